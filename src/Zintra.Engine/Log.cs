@@ -1,0 +1,1 @@
+namespace Zintra.Engine; public static class Log {}

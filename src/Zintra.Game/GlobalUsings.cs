@@ -1,0 +1,3 @@
+global using System.Numerics;
+global using Zintra.Engine;
+global using Icons = Material.Icons.MaterialIconKind;

@@ -1,0 +1,1 @@
+namespace Zintra.Game; public static class ZintraApp {}

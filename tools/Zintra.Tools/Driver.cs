@@ -1,0 +1,1 @@
+namespace Zintra.Tools; public class Driver {}
