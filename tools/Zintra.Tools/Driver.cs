@@ -1,1 +1,123 @@
-namespace Zintra.Tools; public class Driver {}
+namespace Zintra.Tools;
+
+/// <summary>Runs the real game on a manual clock. An exception or a logged error in the game fails the run.</summary>
+public sealed partial class Driver : IDisposable
+{
+    private readonly List<string> errors = [];
+    private readonly bool ownsFolder;
+    private bool running;
+    private int starts;
+
+    public Driver(LaunchOptions options, bool ownsFolder = false)
+    {
+        Options = options with { FailFast = true };
+        this.ownsFolder = ownsFolder;
+        Log.ErrorLogged += errors.Add;
+        Log.WarningLogged += Warnings.Add;
+        try
+        {
+            Start();
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public LaunchOptions Options { get; }
+    public List<string> Warnings { get; } = [];
+
+    /// <summary>The very first start, in a temporary folder: naming and the tutorial are still to come.</summary>
+    public static Driver FirstStart(
+        int seed = 1,
+        string date = "2025-03-12",
+        Func<LaunchOptions, LaunchOptions>? with = null
+    )
+    {
+        var options = new LaunchOptions
+        {
+            DataFolder = Directory.CreateTempSubdirectory("zintra-").FullName,
+            Seed = seed,
+            Date = DateOnly.Parse(date),
+        };
+        return new Driver(with?.Invoke(options) ?? options, ownsFolder: true);
+    }
+
+    /// <summary>A new game in a temporary folder, at home, with naming and the tutorial behind it.</summary>
+    public static Driver NewGame(
+        int seed = 1,
+        string date = "2025-03-12",
+        Func<LaunchOptions, LaunchOptions>? with = null
+    ) => FirstStart(seed, date, with).SkipIntroduction();
+
+    /// <summary>Gets a first-time player past naming and the tutorial.</summary>
+    public Driver SkipIntroduction()
+    {
+        return Wait(0.05);
+    }
+
+    public Driver Step(int steps = 1)
+    {
+        for (var i = 0; i < steps; i++)
+        {
+            Stage.Step();
+            if (errors.Count > 0)
+                throw new DriverException("The game logged an error: " + errors[0]);
+        }
+        return this;
+    }
+
+    /// <summary>Lets that many real seconds pass.</summary>
+    public Driver Wait(double seconds) => Step((int)Math.Ceiling(seconds * Time.StepsPerSecond));
+
+    public Driver WaitUntil(Func<bool> condition, double atMostSeconds = 200)
+    {
+        for (var steps = 0L; !condition(); steps++)
+            if (steps < atMostSeconds * Time.StepsPerSecond)
+                Step();
+            else
+                throw new DriverException($"Waited {atMostSeconds} seconds in vain.");
+        return this;
+    }
+
+    /// <summary>Quits and starts again.</summary>
+    /// <param name="meanwhile">Runs while the game is shut down and its files are on the disk.</param>
+    public Driver Restart(Action? meanwhile = null)
+    {
+        Quit();
+        meanwhile?.Invoke();
+        Start();
+        return Wait(0.05);
+    }
+
+    /// <summary>Where the save file of that name lies.</summary>
+    public string SavePath(string name) => Path.Combine(Options.DataFolder, name + ".json");
+
+    public void Dispose()
+    {
+        Quit();
+        Log.ErrorLogged -= errors.Add;
+        Log.WarningLogged -= Warnings.Add;
+        if (ownsFolder)
+            Directory.Delete(Options.DataFolder, recursive: true);
+    }
+
+    private void Start()
+    {
+        // A real restart does not replay the same random numbers.
+        ZintraApp.Start(Options with { Seed = Options.Seed + 7919 * starts++ });
+        running = true;
+    }
+
+    private void Quit()
+    {
+        if (!running)
+            return;
+        running = false;
+        ZintraApp.ShutDown();
+    }
+}
+
+/// <summary>The game did not do what the driver asked.</summary>
+public sealed class DriverException(string message) : Exception(message);

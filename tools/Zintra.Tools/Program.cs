@@ -1,1 +1,14 @@
-return 0;
+using System.CommandLine;
+using Zintra.Tools;
+
+RootCommand root = new("Runs Zintra for its developers.");
+
+try
+{
+    return root.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+}
+catch (Exception exception) when (exception is DriverException or DataFolderException)
+{
+    Console.Error.WriteLine(exception.Message);
+    return 1;
+}

@@ -1,1 +1,0 @@
-namespace Zintra.Engine; public static class Log {}

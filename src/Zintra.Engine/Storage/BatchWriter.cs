@@ -1,0 +1,108 @@
+namespace Zintra.Engine;
+
+/// <summary>
+/// Writes batches of files on its own thread: temporary files, flush, a commit mark, renames. Whenever the process
+/// dies, the mark tells the next start whether to complete the batch or drop it.
+/// </summary>
+internal sealed class BatchWriter : IDisposable
+{
+    private const string Temporary = ".tmp";
+    private static readonly TimeSpan RetryPause = TimeSpan.FromSeconds(2);
+
+    private readonly string folder;
+    private readonly string mark;
+    private readonly Thread thread;
+    private readonly object gate = new();
+    private Dictionary<string, byte[]> queued = [];
+    private bool closing;
+
+    public BatchWriter(string folder)
+    {
+        this.folder = folder;
+        mark = Path.Combine(folder, "batch.commit");
+        SettleLastBatch();
+        thread = new Thread(Work) { Name = "Save writer", IsBackground = true };
+        thread.Start();
+    }
+
+    public void Enqueue(Dictionary<string, byte[]> batch)
+    {
+        lock (gate)
+        {
+            foreach (var (name, bytes) in batch)
+                queued[name] = bytes;
+            Monitor.Pulse(gate);
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            closing = true;
+            Monitor.Pulse(gate);
+        }
+        thread.Join();
+    }
+
+    private void Work()
+    {
+        for (var last = false; !last; )
+        {
+            Dictionary<string, byte[]> batch;
+            lock (gate)
+            {
+                while (queued.Count == 0 && !closing)
+                    Monitor.Wait(gate);
+                (batch, queued, last) = (queued, [], closing);
+            }
+
+            if (batch.Count == 0 || TryWrite(batch))
+                continue;
+            lock (gate)
+            {
+                foreach (var (name, bytes) in batch)
+                    queued.TryAdd(name, bytes);
+                for (var until = DateTime.UtcNow + RetryPause; !closing && DateTime.UtcNow < until; )
+                    Monitor.Wait(gate, RetryPause);
+            }
+        }
+    }
+
+    private bool TryWrite(Dictionary<string, byte[]> batch)
+    {
+        try
+        {
+            SettleLastBatch();
+            foreach (var (name, bytes) in batch)
+                WriteThrough(Path.Combine(folder, name + Temporary), bytes);
+            WriteThrough(mark, []);
+            SettleLastBatch();
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Saving failed and will be tried again: {exception.Message}");
+            return false;
+        }
+    }
+
+    private void SettleLastBatch()
+    {
+        var committed = File.Exists(mark);
+        foreach (var file in Directory.GetFiles(folder, "*.json*" + Temporary))
+            if (committed)
+                File.Move(file, file[..^Temporary.Length], overwrite: true);
+            else
+                File.Delete(file);
+        if (committed)
+            File.Delete(mark);
+    }
+
+    private static void WriteThrough(string path, byte[] bytes)
+    {
+        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write);
+        stream.Write(bytes);
+        stream.Flush(flushToDisk: true);
+    }
+}

@@ -1,0 +1,158 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Zintra.Engine;
+
+/// <summary>The data folder cannot be used. The message is one sentence for the player.</summary>
+public sealed class DataFolderException(string message, Exception cause) : Exception(message, cause);
+
+/// <summary>
+/// The save files. A write is visible to reads at once; all writes of one step reach the disk together or not at all.
+/// </summary>
+public sealed class DataFolder : IDisposable
+{
+    private const string LastGood = ".good";
+    private readonly Dictionary<string, byte[]?> contents = [];
+    private readonly Dictionary<string, byte[]> batch = [];
+    private readonly HashSet<string> vouchedFor = [];
+    private readonly FileStream folderLock;
+    private readonly BatchWriter writer;
+
+    public DataFolder(string path)
+    {
+        Path = System.IO.Path.GetFullPath(path);
+        try
+        {
+            Directory.CreateDirectory(Path);
+            folderLock = Lock();
+            writer = new BatchWriter(Path);
+        }
+        catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
+        {
+            folderLock?.Dispose();
+            throw new DataFolderException($"The data folder {Path} cannot be written.", cause);
+        }
+    }
+
+    public string Path { get; }
+
+    public bool Exists(string name) => Bytes(FileName(name)) != null;
+
+    public string? ReadText(string name) => Bytes(FileName(name)) is { } bytes ? Decode(bytes) : null;
+
+    public void Write(string name, object record)
+    {
+        name = FileName(name);
+        var bytes = Json.Write(record);
+        vouchedFor.Add(name);
+        if (contents.GetValueOrDefault(name)?.SequenceEqual(bytes) != true)
+            contents[name] = batch[name] = bytes;
+    }
+
+    /// <summary>
+    /// The record in a file, or null when there is none. A file that is unreadable, or that <paramref name="isValid"/>
+    /// refuses, is renamed aside, and the copy kept at the last good start takes its place.
+    /// </summary>
+    public T? Load<T>(string name, Func<T, bool>? isValid = null)
+        where T : class
+    {
+        name = FileName(name);
+        if (Bytes(name) is not { } bytes)
+            return null;
+        if (Parse(bytes, isValid, out var problem) is { } record)
+        {
+            if (vouchedFor.Add(name) && ReadFromDisk(name + LastGood)?.SequenceEqual(bytes) != true)
+                batch[name + LastGood] = bytes;
+            return record;
+        }
+
+        var aside = SetAside(name);
+        var copy = ReadFromDisk(name + LastGood);
+        var restored = copy == null ? null : Parse(copy, isValid, out _);
+        contents[name] = restored == null ? null : batch[name] = copy!;
+        var outcome = restored == null ? "Starting from defaults." : "Using the copy from the last good start.";
+        Log.Warning($"{name} cannot be used and is kept as {aside}. {problem} {outcome}");
+        return restored;
+    }
+
+    /// <summary>Hands the writes made since the last call to the background writer.</summary>
+    public void Commit()
+    {
+        if (batch.Count == 0)
+            return;
+        writer.Enqueue(batch);
+        batch.Clear();
+    }
+
+    /// <summary>Keeps the writes made since the last commit from ever reaching the disk.</summary>
+    public void Abandon() => batch.Clear();
+
+    /// <summary>Waits for what was committed, and lets go of the folder.</summary>
+    public void Dispose()
+    {
+        writer.Dispose();
+        folderLock.Dispose();
+    }
+
+    private static T? Parse<T>(byte[] bytes, Func<T, bool>? isValid, out string problem)
+        where T : class
+    {
+        try
+        {
+            var record = Json.Read<T>(Decode(bytes));
+            problem = "Its values are impossible.";
+            return isValid?.Invoke(record) == false ? null : record;
+        }
+        catch (JsonException exception)
+        {
+            problem = exception.Message;
+            return null;
+        }
+    }
+
+    private static string Decode(byte[] bytes) => Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
+
+    // Some names come out of save files, so whatever folders one mentions are dropped.
+    private static string FileName(string name) => name[(name.LastIndexOfAny(['/', '\\', ':']) + 1)..];
+
+    private FileStream Lock()
+    {
+        var path = PathOf("zintra.lock");
+        var existed = File.Exists(path);
+        try
+        {
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException cause) when (existed)
+        {
+            throw new DataFolderException($"Another copy of the game is using the data folder {Path}.", cause);
+        }
+    }
+
+    private byte[]? Bytes(string name) =>
+        contents.TryGetValue(name, out var bytes) ? bytes : contents[name] = ReadFromDisk(name);
+
+    private byte[]? ReadFromDisk(string name)
+    {
+        try
+        {
+            return File.Exists(PathOf(name)) ? File.ReadAllBytes(PathOf(name)) : null;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Reading as empty sends it down the road of a damaged file, so that it is not overwritten.
+            Log.Warning($"{name} cannot be read: {exception.Message}");
+            return [];
+        }
+    }
+
+    private string SetAside(string name)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.bad{n}").First(n => !File.Exists(PathOf(n)));
+        if (File.Exists(PathOf(name)))
+            File.Move(PathOf(name), PathOf(aside));
+        return aside;
+    }
+
+    private string PathOf(string name) => System.IO.Path.Combine(Path, name);
+}

@@ -1,0 +1,24 @@
+namespace Zintra.Game;
+
+/// <summary>Reads and writes the save files. Names are given without ".json".</summary>
+public static class JSONReadAndWrite
+{
+    public static string PathOf(string name) => $"{Host.Files.Path}/{name}.json";
+
+    public static bool Exists(string name) => Host.Files.Exists(PathOf(name));
+
+    /// <inheritdoc cref="DataFolder.Load"/>
+    public static T? Load<T>(string name, Func<T, bool>? isValid = null)
+        where T : class => Host.Files.Load(PathOf(name), isValid);
+
+    public static void Save(string name, object record) => WriteToJson(record, PathOf(name), logInConsole: false);
+
+    public static string ReadJson(string filePath) => Host.Files.ReadText(filePath) ?? "Does not exist";
+
+    public static void WriteToJson(object o, string filePath, bool logInConsole)
+    {
+        Host.Files.Write(filePath, o);
+        if (logInConsole)
+            Log.Info("JSON saved @ " + filePath);
+    }
+}

@@ -1,0 +1,75 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+
+namespace Zintra.Game;
+
+/// <summary>How one run of the game is set up.</summary>
+public sealed record LaunchOptions : HostOptions
+{
+    /// <summary>A development build, with the developer menu.</summary>
+    public bool Dev { get; init; }
+}
+
+/// <summary>The command-line options that the game and the tools share.</summary>
+public sealed class LaunchArguments
+{
+    private readonly Option<string> dataDir = new("--data-dir")
+    {
+        Description = "Where saves and logs are kept.",
+        HelpName = "DIR",
+        DefaultValueFactory = _ => Path.Combine(UserDataFolder, "Zintra"),
+    };
+    private readonly Option<int?> seed = new("--seed") { Description = "Makes the run repeatable.", HelpName = "N" };
+    private readonly Option<DateOnly?> date = new("--date")
+    {
+        Description = "The device's date, on which a new game starts.",
+        HelpName = "YYYY-MM-DD",
+        CustomParser = ParseDate,
+    };
+    private readonly Option<(int, int)?> size = new("--size")
+    {
+        Description = "The window's size in pixels.",
+        HelpName = "WxH",
+        CustomParser = ParseSize,
+    };
+    private readonly Option<bool> dev = new("--dev") { Description = "Shows the developer menu." };
+
+    public LaunchArguments(Command command)
+    {
+        foreach (var option in new Option[] { dataDir, seed, date, size, dev })
+            command.Options.Add(option);
+    }
+
+    private static string UserDataFolder =>
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData,
+            Environment.SpecialFolderOption.DoNotVerify
+        );
+
+    public LaunchOptions Read(ParseResult parsed) =>
+        new()
+        {
+            DataFolder = parsed.GetRequiredValue(dataDir),
+            Seed = parsed.GetValue(seed),
+            Date = parsed.GetValue(date),
+            Size = parsed.GetValue(size),
+            Dev = parsed.GetValue(dev),
+        };
+
+    private static DateOnly? ParseDate(ArgumentResult argument)
+    {
+        if (DateOnly.TryParseExact(argument.Tokens[0].Value, "yyyy-MM-dd", out var day))
+            return day;
+        argument.AddError("--date takes a date such as 2025-03-12.");
+        return null;
+    }
+
+    private static (int, int)? ParseSize(ArgumentResult argument)
+    {
+        var sides = argument.Tokens[0].Value.Split('x').Select(side => int.TryParse(side, out var n) ? n : 0).ToArray();
+        if (sides is [>= 200 and <= 8192, >= 200 and <= 8192])
+            return (sides[0], sides[1]);
+        argument.AddError("--size takes two sides from 200 to 8192, such as 540x960.");
+        return null;
+    }
+}

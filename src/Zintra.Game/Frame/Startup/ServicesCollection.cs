@@ -1,0 +1,20 @@
+namespace Zintra.Game;
+
+/// <summary>The services that live for the whole run. Setting them up goes on to build the game.</summary>
+public sealed class ServicesCollection
+{
+    private readonly GlobalSettingsStore storedSettings = new();
+
+    public static ServicesCollection Inst { get; private set; } = null!;
+
+    public LocalUserDataJSON LocalUserData { get; } = new();
+    public ProductManager ProductManager { get; } = new([ProductEntry.Zintra], ProductManager.ActiveGame.Zintra);
+
+    public void SetupServiceCollection()
+    {
+        Inst = this;
+        LocalUserData.InitalizeUserData();
+        storedSettings.InitializeGlobalSettings();
+        ProductManager.InitializeProductMenu();
+    }
+}

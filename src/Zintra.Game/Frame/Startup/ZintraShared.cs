@@ -1,0 +1,20 @@
+namespace Zintra.Game;
+
+/// <summary>The shared chunk: navigation bar, balance display, cash channel, shared sounds and the tutorial.</summary>
+public sealed partial class ZintraShared : QuilloGameChunk
+{
+    public static ZintraShared SharedInstance { get; private set; } = null!;
+
+    public override void Initalize()
+    {
+        SharedInstance = this;
+
+        // The navigation bar.
+
+        // The net-worth statistic.
+
+        // The shared sounds.
+
+        // The tutorial.
+    }
+}

@@ -1,1 +1,0 @@
-namespace Zintra.Game; public static class ZintraApp {}
