@@ -21,12 +21,14 @@ public static class Stage
         posted = [];
         Root = new Node { Name = "Root" };
         Root.RefreshShown();
+        Canvas.Start();
     }
 
     public static void Step()
     {
         Time.Advance();
         Input.Advance();
+        Guard(Pointer.Dispatch);
         while (posted.TryDequeue(out var action))
             Guard(action);
         Callbacks.RunStarts();

@@ -1,0 +1,70 @@
+using SkiaSharp;
+
+namespace Zintra.Engine;
+
+/// <summary>The interface: a portrait column 1080 units wide and 1920 to 2340 high, centred in the window.</summary>
+public static class Canvas
+{
+    public const float Width = 1080;
+    public const float MinHeight = 1920;
+    public const float MaxHeight = 2340;
+
+    public static Element Root { get; private set; } = null!;
+    public static float Height { get; private set; }
+
+    /// <summary>The window's size in pixels. The host sets it.</summary>
+    public static Vector2 WindowSize
+    {
+        get;
+        set
+        {
+            NeedsRepaint |= field != value;
+            field = value;
+            PixelsPerUnit = Math.Min(value.X / Width, value.Y / MinHeight);
+            Height = Math.Min(value.Y / PixelsPerUnit, MaxHeight);
+            Origin = Vector2.Round((value - PixelSize) / 2);
+        }
+    }
+
+    public static float PixelsPerUnit { get; private set; }
+
+    /// <summary>The window pixel of the canvas's top left corner.</summary>
+    public static Vector2 Origin { get; private set; }
+    public static Vector2 PixelSize => Vector2.Round(new Vector2(Width, Height) * PixelsPerUnit);
+
+    /// <summary>Whether anything visible has changed since the last <see cref="Paint"/>.</summary>
+    public static bool NeedsRepaint { get; internal set; }
+
+    public static Vector2 FromWindow(Vector2 pixel) => (pixel - Origin) / PixelsPerUnit;
+
+    public static Vector2 ToWindow(Vector2 point) => point * PixelsPerUnit + Origin;
+
+    /// <summary>The front-most element at a canvas point that stops the pointer.</summary>
+    public static Element? ElementAt(Vector2 point)
+    {
+        Layout();
+        return Root.HitTest(point);
+    }
+
+    /// <summary>Draws the interface, <see cref="PixelSize"/> large, over what the target holds at its origin.</summary>
+    public static void Paint(SKCanvas target)
+    {
+        Layout();
+        NeedsRepaint = false;
+        var saved = target.Save();
+        target.Scale(PixelsPerUnit);
+        Root.Paint(target, 1);
+        target.RestoreToCount(saved);
+    }
+
+    internal static void Start()
+    {
+        var (width, height) = Host.Options.Size ?? (540, 960);
+        WindowSize = new(width, height);
+        Root = Stage.Root.Add(new Element { Name = "Canvas", Clip = true });
+        NeedsRepaint = true;
+        Pointer.Reset();
+    }
+
+    internal static void Layout() => Root.Place(new(0, 0, Width, Height), Anchor.Fill);
+}

@@ -1,0 +1,157 @@
+using SkiaSharp;
+
+namespace Zintra.Engine;
+
+public partial class Element
+{
+    // Shadows and badges reach this far beyond an element, so it is skipped only when further out of view.
+    private const float Overhang = 60;
+    private static readonly SKPaint sharedBrush = new();
+    private static readonly SKRoundRect sharedShape = new();
+    private static readonly SKMaskFilter shadowBlur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 8);
+
+    /// <summary>The background. An element that has one stops the pointer.</summary>
+    public Color Fill
+    {
+        get;
+        set => Restyle(ref field, value);
+    }
+
+    /// <summary>Makes the background a gradient from <see cref="Fill"/> at the top to this at the bottom.</summary>
+    public Color? FillBottom
+    {
+        get;
+        set => Restyle(ref field, value);
+    }
+
+    public Corners Radius
+    {
+        get;
+        set => Restyle(ref field, value);
+    }
+
+    public Color Outline
+    {
+        get;
+        set => Restyle(ref field, value);
+    }
+
+    public float OutlineWidth
+    {
+        get;
+        set => Restyle(ref field, value);
+    } = 3;
+
+    public bool Shadow
+    {
+        get;
+        set => Restyle(ref field, value);
+    }
+
+    /// <summary>Hides whatever reaches beyond the element's rounded rectangle.</summary>
+    public bool Clip
+    {
+        get;
+        set => Restyle(ref field, value);
+    }
+
+    internal void Paint(SKCanvas canvas, float opacity)
+    {
+        opacity *= DrawnAlpha;
+        if (opacity <= 0 || DrawnScale.X == 0 || DrawnScale.Y == 0)
+            return;
+        var m = ToParent();
+        var saved = canvas.Save();
+        canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        if (!canvas.QuickReject(LocalBox.Inset(-Overhang).ToSkia()))
+        {
+            PaintBackground(canvas, opacity);
+            if (Clip)
+                canvas.ClipRoundRect(Shape(LocalBox, Radius), antialias: Radius != default);
+            PaintContent(canvas, opacity);
+            PaintChildren(canvas, opacity);
+            PaintOver(canvas, opacity);
+        }
+        canvas.RestoreToCount(saved);
+    }
+
+    private protected virtual float DrawnAlpha => Alpha;
+    private protected virtual Color DrawnFill => Fill;
+
+    /// <summary>Draws between background and children, with the origin at the element's top left.</summary>
+    protected virtual void PaintContent(SKCanvas canvas, float opacity) { }
+
+    /// <summary>Draws over the children.</summary>
+    protected virtual void PaintOver(SKCanvas canvas, float opacity) { }
+
+    protected void Repaint()
+    {
+        if (IsShown)
+            Canvas.NeedsRepaint = true;
+    }
+
+    /// <summary>A plain brush that is good until the next call.</summary>
+    protected internal static SKPaint Brush(Color color, float opacity)
+    {
+        sharedBrush.Reset();
+        sharedBrush.IsAntialias = true;
+        sharedBrush.Color = color.WithAlpha(color.A * opacity).ToSkia();
+        return sharedBrush;
+    }
+
+    /// <summary>A rounded rectangle that is good until the next call.</summary>
+    protected static SKRoundRect Shape(Rect rect, Corners radius)
+    {
+        var most = Math.Min(rect.Width, rect.Height) / 2;
+        SKPoint Corner(float r) => new(Math.Min(r, most), Math.Min(r, most));
+        sharedShape.SetRectRadii(
+            rect.ToSkia(),
+            [Corner(radius.TopLeft), Corner(radius.TopRight), Corner(radius.BottomRight), Corner(radius.BottomLeft)]
+        );
+        return sharedShape;
+    }
+
+    private void PaintBackground(SKCanvas canvas, float opacity)
+    {
+        if (Shadow)
+        {
+            var brush = Brush(Color.Black, 0.35f * opacity);
+            brush.MaskFilter = shadowBlur;
+            canvas.DrawRoundRect(Shape(LocalBox with { Y = 6 }, Radius), brush);
+        }
+
+        if (FillBottom is { } bottom)
+        {
+            SKColor[] colors = [DrawnFill.ToSkia(), bottom.ToSkia()];
+            using var gradient = SKShader.CreateLinearGradient(
+                default,
+                new(0, box.Height),
+                colors,
+                SKShaderTileMode.Clamp
+            );
+            var brush = Brush(Color.White, opacity);
+            brush.Shader = gradient;
+            canvas.DrawRoundRect(Shape(LocalBox, Radius), brush);
+        }
+        else if (DrawnFill.A > 0)
+            canvas.DrawRoundRect(Shape(LocalBox, Radius), Brush(DrawnFill, opacity));
+
+        if (Outline.A > 0)
+        {
+            var brush = Brush(Outline, opacity);
+            (brush.IsStroke, brush.StrokeWidth) = (true, OutlineWidth);
+            var shape = Shape(LocalBox, Radius);
+            shape.Deflate(OutlineWidth / 2, OutlineWidth / 2);
+            canvas.DrawRoundRect(shape, brush);
+        }
+    }
+
+    private void PaintChildren(SKCanvas canvas, float opacity)
+    {
+        var shift = ContentShift;
+        canvas.Translate(shift.X, shift.Y);
+        for (var i = 0; i < Children.Count; i++)
+            ChildAt(i)?.Paint(canvas, opacity);
+        canvas.Translate(-shift.X, -shift.Y);
+    }
+}

@@ -1,0 +1,122 @@
+using Material.Icons;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Zintra.Engine;
+
+/// <summary>Something a <see cref="Picture"/> shows. Nothing is loaded before it is first drawn.</summary>
+public abstract class Sprite
+{
+    private static readonly Dictionary<MaterialIconKind, Sprite> icons = [];
+
+    /// <summary>Width over height.</summary>
+    public abstract float Aspect { get; }
+
+    /// <summary>An icon is white, so its tint is its colour.</summary>
+    public static implicit operator Sprite(MaterialIconKind kind) =>
+        icons.TryGetValue(kind, out var icon) ? icon : icons[kind] = new IconSprite(kind);
+
+    public static Sprite FromSvg(Func<string> read) => new SvgSprite(read);
+
+    /// <param name="render">Makes the image for a size in pixels.</param>
+    public static Sprite FromImage(float aspect, Func<int, int, SKImage> render) => new RenderedSprite(aspect, render);
+
+    public abstract void Draw(SKCanvas canvas, Rect place, Color tint);
+
+    private sealed class IconSprite(MaterialIconKind kind) : Sprite
+    {
+        private const float GridSize = 24;
+        private SKPath? path;
+
+        public override float Aspect => 1;
+
+        public override void Draw(SKCanvas canvas, Rect place, Color tint)
+        {
+            path ??= SKPath.ParseSvgPathData(MaterialIconDataProvider.GetData(kind));
+            canvas.Save();
+            canvas.Translate(place.X, place.Y);
+            canvas.Scale(place.Width / GridSize, place.Height / GridSize);
+            canvas.DrawPath(path, Element.Brush(tint, 1));
+            canvas.Restore();
+        }
+    }
+
+    /// <summary>Keeps an image for each of the last few pixel sizes that it was drawn at.</summary>
+    private abstract class CachedSprite : Sprite
+    {
+        private const int SizesKept = 4;
+        private readonly List<((int, int) Size, SKImage Image)> images = [];
+
+        public sealed override void Draw(SKCanvas canvas, Rect place, Color tint)
+        {
+            var pixels = Vector2.Max(Vector2.One, Vector2.Round(place.Size * Canvas.PixelsPerUnit));
+            var image = ImageOf(((int)pixels.X, (int)pixels.Y));
+            var brush = Element.Brush(Color.White, tint.A);
+            var opaque = tint.WithAlpha(1);
+            using var filter =
+                opaque == Color.White ? null : SKColorFilter.CreateBlendMode(opaque.ToSkia(), SKBlendMode.Modulate);
+            brush.ColorFilter = filter;
+
+            // At its own size the image is copied pixel for pixel, which is both crisper and much faster.
+            var matrix = canvas.TotalMatrix;
+            var seen = matrix.MapRect(place.ToSkia());
+            var upright = matrix is { SkewX: 0, ScaleX: > 0, ScaleY: > 0 };
+            if (upright && Math.Abs(seen.Width - image.Width) < 1 && Math.Abs(seen.Height - image.Height) < 1)
+            {
+                canvas.ResetMatrix();
+                canvas.DrawImage(
+                    image,
+                    MathF.Round(seen.Left),
+                    MathF.Round(seen.Top),
+                    SKSamplingOptions.Default,
+                    brush
+                );
+                canvas.SetMatrix(matrix);
+            }
+            else
+                canvas.DrawImage(image, place.ToSkia(), new SKSamplingOptions(SKFilterMode.Linear), brush);
+        }
+
+        protected abstract SKImage Render(int width, int height);
+
+        private SKImage ImageOf((int Width, int Height) size)
+        {
+            foreach (var entry in images)
+                if (entry.Size == size)
+                    return entry.Image;
+            if (images.Count == SizesKept)
+            {
+                images[0].Image.Dispose();
+                images.RemoveAt(0);
+            }
+            images.Add((size, Render(size.Width, size.Height)));
+            return images[^1].Image;
+        }
+    }
+
+    private sealed class RenderedSprite(float aspect, Func<int, int, SKImage> render) : CachedSprite
+    {
+        public override float Aspect => aspect;
+
+        protected override SKImage Render(int width, int height) => render(width, height);
+    }
+
+    private sealed class SvgSprite(Func<string> read) : CachedSprite
+    {
+        private SKSvg? svg;
+
+        public override float Aspect => Drawing.CullRect.Width / Drawing.CullRect.Height;
+
+        private SKPicture Drawing => (svg ??= SKSvg.CreateFromSvg(read())).Picture!;
+
+        protected override SKImage Render(int width, int height)
+        {
+            using var surface = SKSurface.Create(
+                new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul)
+            );
+            surface.Canvas.Scale(width / Drawing.CullRect.Width, height / Drawing.CullRect.Height);
+            surface.Canvas.DrawPicture(Drawing);
+            return surface.Snapshot();
+        }
+    }
+}
