@@ -1,0 +1,17 @@
+using System.Text.Json;
+
+namespace Zintra.Backend;
+
+/// <summary>What client and server agree on: each request is a POST of JSON to the route of its name.</summary>
+public static class Protocol
+{
+    public const string TitleId = "Zintra";
+    public const int MaxRequestBytes = 8 * 1024;
+    public const int MaxAnswerBytes = 256 * 1024;
+    public const int MaxLeaderboardRows = 100;
+
+    public static JsonSerializerOptions Json { get; } =
+        new(JsonSerializerDefaults.Web) { RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
+
+    public static string RouteOf(Type request) => "v1/" + JsonNamingPolicy.KebabCaseLower.ConvertName(request.Name);
+}

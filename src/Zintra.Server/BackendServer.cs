@@ -1,0 +1,76 @@
+using System.Text.Json;
+using Zintra.Backend;
+
+namespace Zintra.Server;
+
+/// <summary>The backend service behind HTTP.</summary>
+public static class BackendServer
+{
+    /// <summary>Printed before each address once requests are taken.</summary>
+    public const string Listening = "Listening on ";
+
+    private const string Bearer = "Bearer ";
+
+    /// <param name="args">--urls and --db; by default loopback only, and a file in the working folder.</param>
+    public static WebApplication Build(string[] args)
+    {
+        // The empty builder reads no environment variable that could open the server to the network by surprise.
+        var builder = WebApplication.CreateEmptyBuilder(new() { Args = args });
+        builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning);
+        builder.Logging.AddFilter("Microsoft.Extensions.Hosting", LogLevel.Critical);
+        builder.WebHost.UseKestrelCore().UseUrls(builder.Configuration["urls"] ?? "http://127.0.0.1:5180");
+        builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = Protocol.MaxRequestBytes);
+        builder.Services.AddRoutingCore();
+        builder.Services.AddSingleton(_ => new BackendService(builder.Configuration["db"] ?? "zintra-server.db"));
+
+        var app = builder.Build();
+        var service = app.Services.GetRequiredService<BackendService>();
+        Map<Login, LoginResult>();
+        Map<GetPlayerProfile, PlayerProfile>();
+        Map<GetAccountInfo, AccountInfo>();
+        Map<AddUsernamePassword, AccountInfo>();
+        Map<RegisterPlayer, AccountInfo>();
+        Map<UpdateDisplayName, PlayerProfile>();
+        Map<UpdateContactEmail, AccountInfo>();
+        Map<UpdateStatistics, Done>();
+        Map<GetStatistics, Statistic[]>();
+        Map<GetLeaderboard, LeaderboardEntry[]>();
+        app.MapFallback("{*path}", http => Refuse(http, StatusCodes.Status404NotFound, "There is no such request."));
+        return app;
+
+        void Map<TRequest, TResult>()
+            where TRequest : Request<TResult> =>
+            app.MapPost(Protocol.RouteOf(typeof(TRequest)), http => Serve<TRequest, TResult>(service, http));
+    }
+
+    private static async Task Serve<TRequest, TResult>(BackendService service, HttpContext http)
+        where TRequest : Request<TResult>
+    {
+        try
+        {
+            var request = await JsonSerializer.DeserializeAsync<TRequest>(http.Request.Body, Protocol.Json);
+            var authorization = http.Request.Headers.Authorization.ToString();
+            var token = authorization.StartsWith(Bearer) ? authorization[Bearer.Length..] : null;
+            var result = service.Handle(request ?? throw new JsonException(), token);
+            await http.Response.WriteAsJsonAsync(result, Protocol.Json);
+        }
+        catch (BackendException refusal)
+        {
+            await Refuse(http, (int)refusal.Status, refusal.Message);
+        }
+        catch (JsonException)
+        {
+            await Refuse(http, StatusCodes.Status400BadRequest, "The body is not the JSON of this request.");
+        }
+        catch (BadHttpRequestException bad)
+        {
+            await Refuse(http, bad.StatusCode, bad.Message);
+        }
+    }
+
+    private static Task Refuse(HttpContext http, int status, string reason)
+    {
+        http.Response.StatusCode = status;
+        return http.Response.WriteAsJsonAsync(new Failure(reason), Protocol.Json);
+    }
+}

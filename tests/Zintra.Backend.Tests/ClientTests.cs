@@ -1,0 +1,73 @@
+using System.Collections.Concurrent;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
+
+namespace Zintra.Backend.Tests;
+
+public sealed class ClientTests : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("zintra-");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Theory]
+    [InlineData(200, "<html>")]
+    [InlineData(200, "null")]
+    [InlineData(200, "[null]")]
+    [InlineData(200, """[{"playerId":null,"displayName":"x","statValue":1}]""")]
+    [InlineData(400, "Bad Gateway")]
+    [InlineData(200, null)]
+    public async Task A_garbled_or_silent_server_ends_in_the_error_handler_on_the_callers_thread(int status, string? body)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new());
+        builder.WebHost.UseKestrelCore().UseUrls("http://127.0.0.1:0");
+        await using var server = builder.Build();
+        server.Run(http =>
+        {
+            http.Response.StatusCode = status;
+            return body == null ? Task.Delay(Timeout.Infinite, http.RequestAborted) : http.Response.WriteAsync(body);
+        });
+        await server.StartAsync();
+        ConcurrentQueue<Action> inbox = [];
+        using BackendClient client = new(new HttpBackend(new(server.Urls.Single())), inbox.Enqueue)
+        {
+            Timeout = TimeSpan.FromSeconds(body == null ? 0.1 : 30),
+        };
+        BackendException? error = null;
+
+        client.Send(new GetLeaderboard("Worth", 0, 100), _ => Assert.Fail("It was taken for a board."), e => error = e);
+        client.WaitForAnswers();
+
+        Assert.Null(error);
+        Assert.Single(inbox)();
+        Assert.False(error!.IsRefusal);
+        Assert.Contains(body == null ? "in time" : "no sense", error.Message);
+    }
+
+    [Fact]
+    public async Task A_damaged_local_file_is_kept_aside_and_replaced()
+    {
+        var file = Path.Combine(folder.FullName, "local.db");
+        File.WriteAllText(file, new string('x', 5000));
+        using LocalBackend backend = new(file);
+
+        var login = await backend.Send(new Login(Protocol.TitleId, "ann", true), null);
+
+        Assert.Empty(await backend.Send(new GetStatistics(), login.Token));
+        Assert.Equal(5000, new FileInfo(file + ".bad1").Length);
+    }
+
+    [Fact]
+    public void Each_installation_keeps_a_secret_of_its_own_from_other_users()
+    {
+        var file = Path.Combine(folder.FullName, "one");
+
+        var secret = LoginSecret.LoadOrCreate(file);
+
+        Assert.Equal(secret, LoginSecret.LoadOrCreate(file));
+        Assert.NotEqual(secret, LoginSecret.LoadOrCreate(Path.Combine(folder.FullName, "other")));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+    }
+}

@@ -1,0 +1,129 @@
+using System.Net;
+using System.Net.Http.Json;
+using System.Text;
+using Microsoft.AspNetCore.Builder;
+using Zintra.Server;
+
+namespace Zintra.Backend.Tests;
+
+public sealed class ServerTests : IAsyncLifetime
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("zintra-");
+    private WebApplication server = null!;
+    private HttpBackend backend = null!;
+
+    public async Task InitializeAsync()
+    {
+        server = BackendServer.Build(["--urls", "http://127.0.0.1:0", "--db", Path.Combine(folder.FullName, "s.db")]);
+        await server.StartAsync();
+        backend = new(new(server.Urls.Single()));
+    }
+
+    public async Task DisposeAsync()
+    {
+        backend.Dispose();
+        await server.DisposeAsync();
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public async Task An_id_always_leads_to_its_own_account_and_registering_makes_no_second_one()
+    {
+        var (ann, bob) = (await LogIn("ann"), await LogIn("bob"));
+        await backend.Send(new AddUsernamePassword("Ann", "ann@example.invalid", "first password"), ann.Token);
+        var registered = await backend.Send(new RegisterPlayer("Ann", null, "first password", false), ann.Token);
+        await backend.Send(new UpdateContactEmail("new@example.invalid"), ann.Token);
+        await backend.Send(new UpdateDisplayName(" Ann 2 "), ann.Token);
+
+        var again = await LogIn("ann");
+
+        Assert.Equal(ann.BackendId, registered.BackendId);
+        Assert.Equal(new(ann.BackendId, "Ann 2"), await backend.Send(new GetPlayerProfile(ann.BackendId), again.Token));
+        Assert.Equal(
+            new(ann.BackendId, "Ann", "ann@example.invalid", "new@example.invalid"),
+            await backend.Send(new GetAccountInfo(), again.Token)
+        );
+        Assert.Equal(new(bob.BackendId, null, null, null), await backend.Send(new GetAccountInfo(), bob.Token));
+        await Fails(HttpStatusCode.Conflict, new AddUsernamePassword("Eve", "e@example.invalid", "another"), ann.Token);
+        await Fails(HttpStatusCode.Forbidden, new GetPlayerProfile(ann.BackendId), bob.Token);
+        await Fails(HttpStatusCode.NotFound, new Login(Protocol.TitleId, "nobody", CreateAccount: false), null);
+        await Fails(HttpStatusCode.Unauthorized, new GetLeaderboard("Worth", 0, 10), null);
+        await Fails(HttpStatusCode.Unauthorized, new UpdateDisplayName("Eve"), Secrets.Create());
+    }
+
+    [Fact]
+    public async Task The_board_is_in_order_and_an_overtaken_update_changes_nothing()
+    {
+        var (ann, bob, cat) = (await LogIn("ann"), await LogIn("bob"), await LogIn("cat"));
+        await backend.Send(new UpdateDisplayName("Bob"), bob.Token);
+        await Post(cat, 7, sequence: 1);
+        await Post(bob, 7, sequence: 1);
+        await Post(ann, 3, sequence: 9);
+        await Post(ann, 99, sequence: 8);
+
+        Assert.Equal(
+            [new(bob.BackendId, "Bob", 7), new(cat.BackendId, null, 7), new(ann.BackendId, null, 3)],
+            await backend.Send(new GetLeaderboard("Worth", 0, 100), ann.Token)
+        );
+        Assert.Equal([new(cat.BackendId, null, 7)], await backend.Send(new GetLeaderboard("Worth", 1, 1), ann.Token));
+
+        await Post(await LogIn("ann"), 50, sequence: 1);
+        Assert.Equal([new("Worth", 50)], await backend.Send(new GetStatistics(), ann.Token));
+
+        Task Post(LoginResult player, int value, long sequence) =>
+            backend.Send(new UpdateStatistics([new("Worth", value)], sequence), player.Token);
+    }
+
+    [Fact]
+    public async Task Bad_requests_get_a_reason_and_change_nothing()
+    {
+        var ann = await LogIn("ann");
+        using HttpClient http = new() { BaseAddress = new(server.Urls.Single() + "/v1/") };
+        http.DefaultRequestHeaders.Authorization = new("Bearer", ann.Token);
+        (string Route, string Body, int Status)[] cases =
+        [
+            ("update-display-name", "{", 400),
+            ("update-display-name", "null", 400),
+            ("update-display-name", "{}", 400),
+            ("update-display-name", """{"displayName":null}""", 400),
+            ("update-display-name", """{"displayName":"     "}""", 400),
+            ("update-display-name", """{"displayName":"<b>Ann</b>"}""", 400),
+            ("update-display-name", """{"displayName":"Ann\n"}""", 400),
+            ("update-display-name", $$"""{"displayName":"{{new string('a', 41)}}"}""", 400),
+            ("update-display-name", $$"""{"displayName":"{{new string('a', 9000)}}"}""", 413),
+            ("update-statistics", """{"sequence":1,"statistics":[{"statisticName":"A","value":1},null]}""", 400),
+            ("update-statistics", """{"sequence":1,"statistics":[{"statisticName":"A","value":3000000000}]}""", 400),
+            ("get-leaderboard", """{"statisticName":"A' OR 1=1","startPosition":0,"maxResultsCount":1}""", 400),
+            ("get-leaderboard", """{"statisticName":"A","startPosition":0,"maxResultsCount":-1}""", 400),
+            ("delete-everything", "{}", 404),
+        ];
+
+        foreach (var (route, body, status) in cases)
+        {
+            using var response = await http.PostAsync(route, new StringContent(body));
+            Assert.Equal((body, status), (body, (int)response.StatusCode));
+            Assert.NotEmpty((await response.Content.ReadFromJsonAsync<Failure>())!.Reason);
+        }
+
+        Assert.Null((await backend.Send(new GetPlayerProfile(ann.BackendId), ann.Token)).DisplayName);
+        Assert.Empty(await backend.Send(new GetStatistics(), ann.Token));
+    }
+
+    [Fact]
+    public async Task No_secret_reaches_the_disk()
+    {
+        var ann = await LogIn("the login secret");
+        await backend.Send(new AddUsernamePassword("Ann Amanita", "ann@example.invalid", "the password"), ann.Token);
+        await server.DisposeAsync();
+
+        var stored = string.Concat(folder.GetFiles().Select(file => File.ReadAllText(file.FullName, Encoding.Latin1)));
+
+        Assert.Contains("Ann Amanita", stored);
+        Assert.All(["the login secret", "the password", ann.Token], secret => Assert.DoesNotContain(secret, stored));
+    }
+
+    private Task<LoginResult> LogIn(string id) => backend.Send(new Login(Protocol.TitleId, id, true), null);
+
+    private async Task Fails<T>(HttpStatusCode status, Request<T> request, string? token) =>
+        Assert.Equal(status, (await Assert.ThrowsAsync<BackendException>(() => backend.Send(request, token))).Status);
+}
