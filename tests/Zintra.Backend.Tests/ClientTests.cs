@@ -18,7 +18,10 @@ public sealed class ClientTests : IDisposable
     [InlineData(200, """[{"playerId":null,"displayName":"x","statValue":1}]""")]
     [InlineData(400, "Bad Gateway")]
     [InlineData(200, null)]
-    public async Task A_garbled_or_silent_server_ends_in_the_error_handler_on_the_callers_thread(int status, string? body)
+    public async Task A_garbled_or_silent_server_ends_in_the_error_handler_on_the_callers_thread(
+        int status,
+        string? body
+    )
     {
         var builder = WebApplication.CreateEmptyBuilder(new());
         builder.WebHost.UseKestrelCore().UseUrls("http://127.0.0.1:0");

@@ -1,7 +1,7 @@
 using System.CommandLine;
 using Zintra.Tools;
 
-RootCommand root = new("Runs Zintra for its developers.");
+RootCommand root = new("Runs Zintra for its developers.") { ServerBenchmark.Verb() };
 
 try
 {

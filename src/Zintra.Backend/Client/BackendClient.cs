@@ -45,7 +45,11 @@ public sealed class BackendClient(IBackend backend, Action<Action> post) : IDisp
 
     public void Dispose() => backend.Dispose();
 
-    private async Task Deliver<TResult>(Request<TResult> request, Action<TResult> onResult, Action<BackendException> onError)
+    private async Task Deliver<TResult>(
+        Request<TResult> request,
+        Action<TResult> onResult,
+        Action<BackendException> onError
+    )
     {
         using CancellationTokenSource deadline = new(Timeout);
         try

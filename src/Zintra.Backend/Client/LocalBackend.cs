@@ -47,7 +47,10 @@ public sealed class LocalBackend(string file) : IBackend
         }
         catch (SqliteException exception) when (exception.SqliteErrorCode is Corrupt or NotADatabase)
         {
-            File.Move(file, Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.bad{n}").First(n => !File.Exists(n)));
+            File.Move(
+                file,
+                Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.bad{n}").First(n => !File.Exists(n))
+            );
             return new(file, PasswordRounds);
         }
     }

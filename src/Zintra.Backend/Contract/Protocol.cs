@@ -11,7 +11,11 @@ public static class Protocol
     public const int MaxLeaderboardRows = 100;
 
     public static JsonSerializerOptions Json { get; } =
-        new(JsonSerializerDefaults.Web) { RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
+        new(JsonSerializerDefaults.Web)
+        {
+            RespectNullableAnnotations = true,
+            RespectRequiredConstructorParameters = true,
+        };
 
     public static string RouteOf(Type request) => "v1/" + JsonNamingPolicy.KebabCaseLower.ConvertName(request.Name);
 }

@@ -8,7 +8,11 @@ public sealed partial class BackendService
     {
         if (request.BackendId != caller.BackendId)
             throw new BackendException(HttpStatusCode.Forbidden, "That is somebody else's profile.");
-        var names = database.Query("SELECT display_name FROM players WHERE id = $1", row => TextAt(row, 0), caller.Player);
+        var names = database.Query(
+            "SELECT display_name FROM players WHERE id = $1",
+            row => TextAt(row, 0),
+            caller.Player
+        );
         return new(caller.BackendId, names.Single());
     }
 

@@ -29,7 +29,11 @@ public sealed partial class BackendService(string file, int passwordRounds = 210
         {
             if (request.CreateAccount)
                 database.Execute("INSERT OR IGNORE INTO players (login_hash) VALUES ($1)", loginHash);
-            var found = database.Query("SELECT id FROM players WHERE login_hash = $1", row => row.GetInt64(0), loginHash);
+            var found = database.Query(
+                "SELECT id FROM players WHERE login_hash = $1",
+                row => row.GetInt64(0),
+                loginHash
+            );
             if (found is not [var player])
                 throw new BackendException(HttpStatusCode.NotFound, "There is no such account.");
 
@@ -50,7 +54,8 @@ public sealed partial class BackendService(string file, int passwordRounds = 210
                 row => new Caller(row.GetInt64(0), row.GetInt64(1)),
                 Secrets.Hash(token ?? "")
             )
-            .SingleOrDefault() ?? throw new BackendException(HttpStatusCode.Unauthorized, "Log in first.");
+            .SingleOrDefault()
+        ?? throw new BackendException(HttpStatusCode.Unauthorized, "Log in first.");
 
     private static void Require(bool condition, string reason)
     {

@@ -15,8 +15,16 @@ public static class ServerBenchmark
 
     public static Command Verb()
     {
-        Option<int> players = new("--players") { Description = "Players on the board.", DefaultValueFactory = _ => 1_000_000 };
-        Option<int> seconds = new("--seconds") { Description = "How long updates are sent.", DefaultValueFactory = _ => 10 };
+        Option<int> players = new("--players")
+        {
+            Description = "Players on the board.",
+            DefaultValueFactory = _ => 1_000_000,
+        };
+        Option<int> seconds = new("--seconds")
+        {
+            Description = "How long updates are sent.",
+            DefaultValueFactory = _ => 10,
+        };
         Command verb = new("bench-server", "Measures the leaderboard server.") { players, seconds };
         verb.SetAction((parsed, _) => Run(parsed.GetValue(players), TimeSpan.FromSeconds(parsed.GetValue(seconds))));
         return verb;
@@ -72,7 +80,9 @@ public static class ServerBenchmark
             times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
         Array.Sort(times);
-        Console.WriteLine($"first 100: median {times[times.Length / 2]:0.00} ms, 99th percentile {times[times.Length * 99 / 100]:0.00} ms");
+        Console.WriteLine(
+            $"first 100: median {times[times.Length / 2]:0.00} ms, 99th percentile {times[times.Length * 99 / 100]:0.00} ms"
+        );
     }
 
     private static async Task<int> MeasureUpdates(IBackend backend, string[] tokens, TimeSpan duration)

@@ -10,7 +10,14 @@ public sealed class ServerProcess : IDisposable
 
     public ServerProcess(string database)
     {
-        string[] arguments = [typeof(BackendServer).Assembly.Location, "--urls", "http://127.0.0.1:0", "--db", database];
+        string[] arguments =
+        [
+            typeof(BackendServer).Assembly.Location,
+            "--urls",
+            "http://127.0.0.1:0",
+            "--db",
+            database,
+        ];
         process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         while (process.StandardOutput.ReadLine() is { } line)
             if (line.StartsWith(BackendServer.Listening))
