@@ -30,6 +30,9 @@ public static class Host
     /// <summary>A window replaces this with the system's clipboard.</summary>
     public static Func<string> ReadClipboard { get; set; } = () => "";
 
+    /// <summary>Saves what the window shows as a PNG file, that many times as large. Null without a window.</summary>
+    public static Action<string, int>? SaveScreenshot { get; set; }
+
     public static string Version => typeof(Host).Assembly.GetName().Version!.ToString(3);
 
     /// <summary>The device's local date and time.</summary>

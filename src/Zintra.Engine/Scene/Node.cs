@@ -111,6 +111,9 @@ public partial class Node : Entity, IEnumerable<Node>
 
     protected virtual void OnParentChanged() { }
 
+    /// <summary>For the engine's own bookkeeping, which a forgotten base call in the game must not break.</summary>
+    private protected virtual void OnShownChanged() { }
+
     internal void Start()
     {
         HasStarted = true;
@@ -135,6 +138,7 @@ public partial class Node : Entity, IEnumerable<Node>
             return;
         IsShown = shown;
         Callbacks.Track(this);
+        OnShownChanged();
         if (shown)
             OnEnable();
         else

@@ -22,6 +22,7 @@ public static class Stage
         Root = new Node { Name = "Root" };
         Root.RefreshShown();
         Canvas.Start();
+        World.Start();
     }
 
     public static void Step()
@@ -34,6 +35,7 @@ public static class Stage
         Callbacks.RunStarts();
         Callbacks.RunUpdates();
         Scheduler.Advance();
+        World.Step();
         Callbacks.RunLateUpdates();
         Callbacks.RemoveDestroyed();
         Host.Files.Commit();

@@ -1,0 +1,85 @@
+namespace Zintra.Engine;
+
+/// <summary>
+/// Walks the <see cref="Spatial"/> that it is added to over the floor it stands on, around obstacles. While it is not
+/// shown it stands still and keeps its destination.
+/// </summary>
+public sealed class NavAgent : Node
+{
+    private List<Vector3> corners = [];
+    private int plannedFor;
+    private Vector3 leftAt;
+
+    public float Speed { get; set; } = 2.5f;
+
+    /// <summary>Degrees a second.</summary>
+    public float TurnSpeed { get; set; } = 540;
+
+    /// <summary>Where it was sent; null once it has got as near as it can.</summary>
+    public Vector3? Destination { get; private set; }
+
+    public bool IsWalking => IsShown && Destination != null;
+
+    /// <summary>The length of the way still to go; 0 without a destination.</summary>
+    public float RemainingDistance
+    {
+        get
+        {
+            var (length, from) = (0f, leftAt);
+            foreach (var corner in corners)
+                (length, from) = (length + Vector3.Distance(from, corner), corner);
+            return length;
+        }
+    }
+
+    private Spatial Body => (Spatial)Parent!;
+
+    /// <summary>Sets off for the reachable place nearest to a world point, whose height is ignored.</summary>
+    public void SetDestination(Vector3 point)
+    {
+        leftAt = Body.WorldPosition;
+        corners = Navigation.GridAt(leftAt)?.FindPath(leftAt, point) ?? [];
+        plannedFor = Navigation.Version;
+        Destination = corners.Count > 0 ? point : null;
+    }
+
+    public void Stop()
+    {
+        corners.Clear();
+        Destination = null;
+    }
+
+    /// <summary>Stops and stands at a world point at once, on whichever floor that is.</summary>
+    public void Warp(Vector3 point)
+    {
+        Stop();
+        Body.WorldPosition = point;
+    }
+
+    internal void Walk()
+    {
+        if (Destination is not { } destination || Time.Delta == 0)
+            return;
+        if (plannedFor != Navigation.Version || Body.WorldPosition != leftAt)
+            SetDestination(destination);
+
+        var (place, stride) = (leftAt, Speed * Time.Delta);
+        while (corners.Count > 0 && Vector3.Distance(place, corners[0]) is var gap && gap <= stride)
+        {
+            (place, stride) = (corners[0], stride - gap);
+            corners.RemoveAt(0);
+        }
+
+        if (corners.Count == 0)
+            Destination = null;
+        else
+        {
+            Body.Face(corners[0], TurnSpeed * Time.Delta);
+            place += Vector3.Normalize(corners[0] - place) * stride;
+        }
+        Body.WorldPosition = place;
+        leftAt = Body.WorldPosition;
+    }
+
+    private protected override void OnShownChanged() => Navigation.Agents.Keep(this, IsShown);
+}

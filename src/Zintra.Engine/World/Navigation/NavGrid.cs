@@ -1,0 +1,160 @@
+namespace Zintra.Engine;
+
+/// <summary>Joined floors cut into cells, and the search for a way across them.</summary>
+internal sealed class NavGrid
+{
+    private const float CellSize = 0.25f;
+
+    /// <summary>How far a walker's centre keeps from obstacles and from the floor's edge.</summary>
+    private const float Clearance = 0.24f;
+
+    /// <summary>An obstacle belongs to a floor when it stands no further above or below it than this.</summary>
+    private const float StoreyReach = 1.2f;
+
+    private readonly List<Bounds> floors;
+    private readonly Bounds[] obstacles;
+    private readonly Bounds extent;
+    private readonly int columns;
+    private readonly int rows;
+
+    public NavGrid(List<Bounds> floors, Bounds[] obstacles)
+    {
+        (this.floors, this.obstacles) = (floors, obstacles);
+        // A closed border saves the search from checking for edges.
+        extent = floors.Aggregate((a, b) => a.Including(b)).Grown(new(CellSize, 0, CellSize));
+        columns = (int)MathF.Ceiling(extent.Size.X / CellSize);
+        rows = (int)MathF.Ceiling(extent.Size.Z / CellSize);
+    }
+
+    private bool[] Open => field ??= FindOpenCells();
+
+    public float DistanceTo(Vector3 point) => floors.Min(floor => Vector3.Distance(point, floor.Nearest(point)));
+
+    /// <summary>The corners of a way to the goal, or to the nearest place that can be reached. Heights are ignored.</summary>
+    public List<Vector3> FindPath(Vector3 from, Vector3 goal)
+    {
+        if (NearestOpen(from) is not { } start)
+            return [];
+        var target = NearestOpen(goal)!.Value;
+        var (first, last) = (Within(start, from), Within(target, goal));
+        List<Vector3> way = [first, last];
+        if (!IsClear(first, last))
+        {
+            var cells = Search(start, target, goal);
+            way = [first, .. cells.Select(CentreOf), Within(cells[^1], goal)];
+        }
+        return Straighten(way);
+    }
+
+    private bool[] FindOpenCells()
+    {
+        var open = new bool[columns * rows];
+        Vector3[] corners = [new(-1, 0, -1), new(-1, 0, 1), new(1, 0, -1), new(1, 0, 1)];
+        for (var cell = 0; cell < open.Length; cell++)
+        {
+            open[cell] = true;
+            foreach (var corner in corners)
+                open[cell] &= FloorUnder(CentreOf(cell) + corner * Clearance) != null;
+        }
+
+        foreach (var obstacle in obstacles)
+        {
+            var blocked = obstacle.Grown(new(Clearance, StoreyReach, Clearance));
+            var (low, high) = (CellAt(blocked.Min), CellAt(blocked.Max));
+            for (var row = low / columns; row <= high / columns; row++)
+            for (var cell = row * columns + low % columns; cell <= row * columns + high % columns; cell++)
+                open[cell] &= !blocked.Contains(CentreOf(cell));
+        }
+        return open;
+    }
+
+    /// <summary>A* over the cells. When the target is cut off, the way ends in the reached cell nearest to the goal.</summary>
+    private List<int> Search(int start, int target, Vector3 goal)
+    {
+        var open = Open;
+        var cost = new float[open.Length];
+        var cameFrom = new int[open.Length];
+        var done = new bool[open.Length];
+        Array.Fill(cost, float.PositiveInfinity);
+        cost[start] = 0;
+        PriorityQueue<int, float> frontier = new([(start, 0)]);
+        var best = start;
+
+        while (best != target && frontier.TryDequeue(out var cell, out _))
+        {
+            if (done[cell])
+                continue;
+            done[cell] = true;
+            if (cell == target || Apart(cell, goal) < Apart(best, goal))
+                best = cell;
+            for (var across = -1; across <= 1; across++)
+            for (var along = -columns; along <= columns; along += columns)
+            {
+                var next = cell + across + along;
+                var total = cost[cell] + CellSize * (across != 0 && along != 0 ? MathF.Sqrt(2) : 1);
+                if (!open[next] || !open[cell + across] || !open[cell + along] || total >= cost[next])
+                    continue;
+                (cost[next], cameFrom[next]) = (total, cell);
+                frontier.Enqueue(next, total + Apart(next, CentreOf(target)));
+            }
+        }
+
+        List<int> cells = [best];
+        while (cells[^1] != start)
+            cells.Add(cameFrom[cells[^1]]);
+        cells.Reverse();
+        return cells;
+    }
+
+    private List<Vector3> Straighten(List<Vector3> way)
+    {
+        List<Vector3> corners = [way[0]];
+        for (var i = 1; i < way.Count; i++)
+            if (i == way.Count - 1 || !IsClear(corners[^1], way[i + 1]))
+                corners.Add(way[i]);
+        return corners.ConvertAll(corner => corner with { Y = FloorUnder(corner) ?? corner.Y });
+    }
+
+    private bool IsClear(Vector3 from, Vector3 to)
+    {
+        var samples = (int)(Vector3.Distance(from, to) / CellSize * 4) + 1;
+        for (var i = 1; i < samples; i++)
+            if (!Open[CellAt(Vector3.Lerp(from, to, (float)i / samples))])
+                return false;
+        return true;
+    }
+
+    private int? NearestOpen(Vector3 point)
+    {
+        if (Open[CellAt(point)])
+            return CellAt(point);
+        int? nearest = null;
+        for (var cell = 0; cell < Open.Length; cell++)
+            if (Open[cell] && (nearest == null || Apart(cell, point) < Apart(nearest.Value, point)))
+                nearest = cell;
+        return nearest;
+    }
+
+    private float? FloorUnder(Vector3 point)
+    {
+        foreach (var floor in floors)
+            if (floor.Contains(point with { Y = floor.Min.Y }))
+                return floor.Min.Y;
+        return null;
+    }
+
+    /// <summary>The point itself when it lies in the cell, else the cell's centre.</summary>
+    private Vector3 Within(int cell, Vector3 point) =>
+        CellAt(point) == cell ? point with { Y = extent.Min.Y } : CentreOf(cell);
+
+    private float Apart(int cell, Vector3 point) => Vector3.Distance(CentreOf(cell), point with { Y = extent.Min.Y });
+
+    private Vector3 CentreOf(int cell) =>
+        extent.Min + new Vector3(cell % columns + 0.5f, 0, cell / columns + 0.5f) * CellSize;
+
+    private int CellAt(Vector3 point)
+    {
+        var place = (point - extent.Min) / CellSize;
+        return Math.Clamp((int)place.Z, 0, rows - 1) * columns + Math.Clamp((int)place.X, 0, columns - 1);
+    }
+}
