@@ -1,7 +1,12 @@
 using System.CommandLine;
 using Zintra.Tools;
 
-RootCommand root = new("Runs Zintra for its developers.") { ServerBenchmark.Verb() };
+RootCommand root = new("Runs Zintra for its developers.")
+{
+    DriveScript.Verb(),
+    Gallery.Verb(),
+    ServerBenchmark.Verb(),
+};
 
 try
 {
