@@ -85,7 +85,7 @@ public sealed partial class Driver : IDisposable
     /// <param name="meanwhile">Runs while the game is shut down and its files are on the disk.</param>
     public Driver Restart(Action? meanwhile = null)
     {
-        Quit();
+        Step().Quit();
         meanwhile?.Invoke();
         Start();
         return Wait(0.05);

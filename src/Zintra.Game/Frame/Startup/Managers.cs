@@ -1,21 +1,23 @@
 namespace Zintra.Game;
 
 /// <summary>
-/// The managers through which features reach each other, in scope everywhere. Each is made when first asked for and
-/// lasts for the run; <see cref="ZintraManager"/> initialises them in order.
+/// The managers that have state, in scope everywhere. Each is made when first asked for and lasts for the run;
+/// <see cref="ZintraManager"/> initialises them in order.
 /// </summary>
 public static class Managers
 {
-    // Written as: public static OrderManager _OM => field ??= new();
-    // and for a node: public static MenuManager _MM => field ??= Stage.Root.Add(new MenuManager());
+    public static GameStateManager _GSM => field ??= new();
+    public static DateTimeManager _DTM => field ??= new();
+    public static MenuManager _MM => field ??= Stage.Root.Add(new MenuManager());
 
-    // The frame.
+    public static CompanyManager _CM => field ??= new();
+    public static IPOManager _IPOM => field ??= new();
+    public static MarketCycleManager _MCM => field ??= new();
+    public static PortfolioManager _PM => field ??= Stage.Root.Add(new PortfolioManager());
+    public static StockAlertManager _SAM => field ??= new();
+    public static PositionAlertManager _PAM => field ??= new();
 
-    // Companies.
-
-    // Trading.
-
-    // News.
+    public static NewsManager _NM => field ??= new();
 
     // The forum.
 

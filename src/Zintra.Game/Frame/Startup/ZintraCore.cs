@@ -14,14 +14,13 @@ public sealed class ZintraCore : QuilloGameChunk
         Inst = this;
     }
 
+    public override void DeactivateChunk() => _MM.DeactivateMenus();
+
     private void InitalizeZintraTrading()
     {
         ZintraManager.InitializeGame();
-
-        // The game state becomes active.
-
-        // The balance display.
-
-        // All menus are closed.
+        _GSM.StartGame();
+        ZintraShared.SharedInstance.UpdateDevazoDazorHUD(tweenSPColour: true);
+        _MM.DeactivateMenus();
     }
 }

@@ -12,77 +12,44 @@ public sealed class ZintraManager : Node
     /// <summary>Each step reads what the ones before it made, and its own save file.</summary>
     public void InitializeGame()
     {
-        InitializeStaticLists();
-
-        // The clock.
-
-        // Market cycles.
-
-        // Compounds and locations.
+        _DTM.InitializeDateTimeManager();
+        _MCM.InitializeMarketCycles();
 
         // Forum accounts.
 
-        // Industry bots.
-
-        // Colours.
-
-        // Menus.
-
-        // Companies.
+        InvestorBotManager.InitializeBots();
+        _MM.InitializeMenus();
+        _CM.InitializeCompanies();
 
         // The world state.
 
-        // The player and the lender.
-
-        // Company bots.
-
-        // Order lists.
-
-        // News.
-
-        // The market week.
-
-        // The portfolio.
-
-        // Stock and position alerts.
+        ParticipantManager.InitializeSpecialParticipants();
+        InvestorBotManager.InitializeCompanyBotsInHierarchy();
+        _NM.InitializeNewsManager();
+        _MCM._MarketWeekCycler.InitializeCycle();
+        _PM.InitializePortfolioManager();
+        _SAM.InitializeStockAlertManager();
+        _PAM.InitializePositionAlertManager();
 
         // The forum and its events.
     }
 
     protected override void OnStart()
     {
+        ZintraNavBar.Instance._NBM.InitializeNavButtonManager();
         gameInitialized = true;
     }
 
     protected override void Update()
     {
-        // The clock.
-
-        // Listings and reports.
-
-        // News releases.
+        _DTM.ManageTime();
+        _IPOM.CheckIfIpoDTMatchesCurrentDT();
+        FinancialReportManager.CheckIfCompanyFinDTsMatchCurrentDT();
+        _NM.CheckIfNewsDTMatchesCurrentDT();
 
         // Forum bots and events.
 
-        // News actions.
-
-        // Notification expiry.
-    }
-
-    private static void InitializeStaticLists()
-    {
-        // Companies and makers.
-
-        // News.
-
-        // Notifications.
-
-        // Orders and loans.
-
-        // Forum accounts.
-
-        // Bots.
-
-        // User names.
+        NewsInteractionManager.CheckIfNewsInteractionDTMatchCurrentDT();
+        NotificationManager.DestroyParticularNotificationsAfterTime();
     }
 }

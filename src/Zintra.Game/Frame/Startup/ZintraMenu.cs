@@ -5,6 +5,9 @@ public sealed partial class ZintraMenu : QuilloGameChunk
 {
     public static ZintraMenu Inst { get; private set; } = null!;
 
+    public ZintraBlurController BlurController { get; } = new();
+    public List<Menu> HomeMenus { get; } = [];
+
     // This runs before the clock and the market exist.
     public override void Initalize()
     {
@@ -20,6 +23,31 @@ public sealed partial class ZintraMenu : QuilloGameChunk
 
         // Visitors and residents.
 
-        // The home menus.
+        SetupMenuWindows();
+    }
+
+    public override void ActivateChunk() => Layers.Home.Active = true;
+
+    public override void DeactivateChunk() => Layers.Home.Active = false;
+
+    public void DeactivateAllMenus()
+    {
+        _MM._Menus.ForEach(menu => menu.DeactivateMenu());
+        HomeMenus.ForEach(menu => menu.DeactivateMenu());
+
+        // Tap-to-walk is switched on.
+
+        // An open keypad is cancelled.
+    }
+
+    private void SetupMenuWindows()
+    {
+        Menu[] menus = [new HouseButtonsMenu()];
+        foreach (var menu in menus)
+        {
+            HomeMenus.Add(Layers.Home.Add(menu));
+            menu.InitializeUI();
+            BlurController.BlurBehind(menu);
+        }
     }
 }

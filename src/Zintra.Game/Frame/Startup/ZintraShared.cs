@@ -5,11 +5,13 @@ public sealed partial class ZintraShared : QuilloGameChunk
 {
     public static ZintraShared SharedInstance { get; private set; } = null!;
 
+    public ZintraNavBar NavBar { get; } = new();
+
     public override void Initalize()
     {
         SharedInstance = this;
 
-        // The navigation bar.
+        Layers.NavBar.Add(NavBar).InitalizeNavBar();
 
         // The net-worth statistic.
 
