@@ -105,20 +105,6 @@ public partial class WatchlistMenu : Menu;
 
 public partial class BalancesMenu : Menu;
 
-public partial class PortfolioMenu : Menu;
-
-public partial class OrderFormUI
-{
-    public enum FormType
-    {
-        NewOrder,
-    }
-
-    public static void CreateFormAndCheckForExistingPosition(Stock stock) { }
-
-    public static void CreateOrderFormUI(Stock? stock, FormType type) { }
-}
-
 public partial class ForumMenu : Menu;
 
 public partial class ForumPost : Entity

@@ -52,7 +52,8 @@ public sealed class PopupMenu : Menu
 
         // The visitor popup.
 
-        // The alert popups.
+        PositionAlertUI.CreatePositionAlertUI();
+        StockAlertUI.CreateStockAlertUI();
     }
 
     /// <summary>Only makes room: the popup menu becomes the active one when a popup opens.</summary>
@@ -64,6 +65,8 @@ public sealed class PopupMenu : Menu
 
     public override void DeactivateMenu()
     {
+        OrderFormUI.Instance?.CloseOrderForm();
+        OrderConfirmationUI.Instance?.CloseOrderConfirmationIfMenuChanged();
         Active = false;
         base.DeactivateMenu();
     }

@@ -37,7 +37,7 @@ public sealed partial class ZintraMenu : QuilloGameChunk
 
         // Tap-to-walk is switched on.
 
-        // An open keypad is cancelled.
+        PinpadManager.Inst.InputCancelled(0, PinpadManager.PinpadType.Quantity);
     }
 
     private void SetupMenuWindows()

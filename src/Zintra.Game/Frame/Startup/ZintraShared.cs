@@ -12,6 +12,7 @@ public sealed partial class ZintraShared : QuilloGameChunk
         SharedInstance = this;
 
         Layers.NavBar.Add(NavBar).InitalizeNavBar();
+        Layers.Overlay.Add(new PinpadManager());
 
         // The net-worth statistic.
 

@@ -1,0 +1,67 @@
+using static Zintra.Game.Order;
+
+namespace Zintra.Game;
+
+/// <summary>Ready-made market orders of the player. Each opens the confirmation, and sends nothing itself.</summary>
+public static class QuickTrade
+{
+    private static Ruvozud Player => Ruvozud.Instance;
+
+    public static long SharesFor(double money, float price) => OrderSizing.SharesFor(money, price);
+
+    public static void Buy(Stock stock, long shares) =>
+        Confirm(PositionTypes.LongPosition, ActionTypes.BuyOrder, stock, shares, stock.askPrice);
+
+    public static void Short(Stock stock, long shares)
+    {
+        var request = ShareLoanRequest.CreateShareLoanRequest(
+            Player,
+            OrderTypes.MarketOrder,
+            stock,
+            shares,
+            stock.bidPrice
+        );
+        ShareLoanRequestProcessor.SendShareLoanRequest(request);
+        Confirm(
+            PositionTypes.ShortPosition,
+            ActionTypes.SellOrder,
+            stock,
+            request.approved_BorrowSize,
+            request.approved_BorrowPrice,
+            request
+        );
+    }
+
+    public static void BuyAFifth(Stock stock) =>
+        Buy(stock, SharesFor((float)(Player._Portfolio.cashAvailable / 5), stock.askPrice));
+
+    public static void ShortAFifth(Stock stock) =>
+        Short(stock, SharesFor((float)(Player._Portfolio.shortPowerAvailable / 5), stock.bidPrice));
+
+    /// <summary>Does nothing without a long position.</summary>
+    public static void SellAll(Stock stock)
+    {
+        if (Player.GetLongPositionInStock(stock) is { } position)
+            Confirm(PositionTypes.LongPosition, ActionTypes.SellOrder, stock, position.sharesOwned, stock.bidPrice);
+    }
+
+    /// <summary>Does nothing without a short position.</summary>
+    public static void CoverAll(Stock stock)
+    {
+        if (Player.GetShortPositionInStock(stock) is { } position)
+            Confirm(PositionTypes.ShortPosition, ActionTypes.BuyOrder, stock, position.sharesShort, stock.askPrice);
+    }
+
+    private static void Confirm(
+        PositionTypes side,
+        ActionTypes action,
+        Stock stock,
+        long shares,
+        float price,
+        ShareLoanRequest? request = null
+    ) =>
+        OrderConfirmationUI.CreateOrderConfirmationUI(
+            CreateOrder(Player, side, action, stock, OrderTypes.MarketOrder, shares, price),
+            request
+        );
+}
