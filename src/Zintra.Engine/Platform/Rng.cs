@@ -19,18 +19,18 @@ public sealed class RandomSource(int? seed)
 /// <summary>The random source of the game's rules, which a seed reproduces.</summary>
 public static class Rng
 {
-    private static RandomSource rules = new(null);
+    public static RandomSource Rules { get; private set; } = new(null);
 
     /// <summary>For particles, scenery and sound, so that looks never change what happens.</summary>
     public static RandomSource Cosmetic { get; private set; } = new(null);
 
     /// <inheritdoc cref="RandomSource.Range(int, int)"/>
-    public static int Range(int min, int max) => rules.Range(min, max);
+    public static int Range(int min, int max) => Rules.Range(min, max);
 
     /// <inheritdoc cref="RandomSource.Range(float, float)"/>
-    public static float Range(float min, float max) => rules.Range(min, max);
+    public static float Range(float min, float max) => Rules.Range(min, max);
 
-    public static T Pick<T>(IReadOnlyList<T> items) => rules.Pick(items);
+    public static T Pick<T>(IReadOnlyList<T> items) => Rules.Pick(items);
 
-    public static void Seed(int? seed) => (rules, Cosmetic) = (new(seed), new(seed ^ 0x5EED));
+    public static void Seed(int? seed) => (Rules, Cosmetic) = (new(seed), new(seed ^ 0x5EED));
 }

@@ -54,6 +54,7 @@ public sealed partial class Driver : IDisposable
     /// <summary>Gets a first-time player past naming and the tutorial.</summary>
     public Driver SkipIntroduction()
     {
+        PassLanding();
         return Wait(0.05);
     }
 
@@ -61,6 +62,8 @@ public sealed partial class Driver : IDisposable
     {
         for (var i = 0; i < steps; i++)
         {
+            if (WaitsForBackend)
+                BackendHUB.HUBInst.Client.WaitForAnswers();
             Stage.Step();
             if (errors.Count > 0)
                 throw new DriverException("The game logged an error: " + errors[0]);

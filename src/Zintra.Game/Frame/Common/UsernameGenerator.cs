@@ -103,13 +103,14 @@ public static class UsernameGenerator
         .. otherNouns,
     ];
 
-    public static string GenerateUsername()
+    public static string GenerateUsername(RandomSource? random = null)
     {
-        var name = GetRandomStringFromList(usernamePrefixes) + GetRandomStringFromList(usernameSuffixes);
-        return Rng.Range(1, 5) == Rng.Range(1, 5) ? name + GetRandomStringFromList(numberCombos) : name;
+        random ??= Rng.Rules;
+        var name = GetRandomStringFromList(usernamePrefixes, random) + GetRandomStringFromList(usernameSuffixes, random);
+        return random.Range(1, 5) == random.Range(1, 5) ? name + GetRandomStringFromList(numberCombos, random) : name;
     }
 
-    public static string GetRandomStringFromList(IReadOnlyList<string> list) => Rng.Pick(list);
+    public static string GetRandomStringFromList(IReadOnlyList<string> list, RandomSource random) => random.Pick(list);
 
     private static string[] Words(string text) => text.Split([' ', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
 }

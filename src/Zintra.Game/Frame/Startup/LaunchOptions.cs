@@ -8,6 +8,15 @@ public sealed record LaunchOptions : HostOptions
 {
     /// <summary>A development build, with the developer menu.</summary>
     public bool Dev { get; init; }
+
+    /// <summary>A shared backend; without one the game runs its own, on a file in the data folder.</summary>
+    public Uri? Server { get; init; }
+
+    /// <summary>Plays as a device without a connection does.</summary>
+    public bool Offline { get; init; }
+
+    /// <summary>Logs in with the custom id of <see cref="OnlineSettings"/>, not with this installation's secret.</summary>
+    public bool UseCustomId { get; init; }
 }
 
 /// <summary>The command-line options that the game and the tools share.</summary>
@@ -33,10 +42,13 @@ public sealed class LaunchArguments
         CustomParser = ParseSize,
     };
     private readonly Option<bool> dev = new("--dev") { Description = "Shows the developer menu." };
+    private readonly Option<Uri?> server = new("--server") { Description = "A shared leaderboard server.", HelpName = "URL", CustomParser = ParseServer };
+    private readonly Option<bool> offline = new("--offline") { Description = "Plays without logging in." };
+    private readonly Option<bool> useCustomId = new("--use-custom-id") { Description = "Logs in with the custom id of Online_Settings.json, which others may share." };
 
     public LaunchArguments(Command command)
     {
-        foreach (var option in new Option[] { dataDir, seed, date, size, dev })
+        foreach (var option in new Option[] { dataDir, seed, date, size, dev, server, offline, useCustomId })
             command.Options.Add(option);
     }
 
@@ -54,6 +66,9 @@ public sealed class LaunchArguments
             Date = parsed.GetValue(date),
             Size = parsed.GetValue(size),
             Dev = parsed.GetValue(dev),
+            Server = parsed.GetValue(server),
+            Offline = parsed.GetValue(offline),
+            UseCustomId = parsed.GetValue(useCustomId),
         };
 
     private static DateOnly? ParseDate(ArgumentResult argument)
@@ -61,6 +76,14 @@ public sealed class LaunchArguments
         if (DateOnly.TryParseExact(argument.Tokens[0].Value, "yyyy-MM-dd", out var day))
             return day;
         argument.AddError("--date takes a date such as 2025-03-12.");
+        return null;
+    }
+
+    private static Uri? ParseServer(ArgumentResult argument)
+    {
+        if (Host.IsWebLink(argument.Tokens[0].Value))
+            return new(argument.Tokens[0].Value);
+        argument.AddError("--server takes an http or https address, such as https://zintra.example.org.");
         return null;
     }
 

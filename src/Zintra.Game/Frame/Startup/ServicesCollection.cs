@@ -8,6 +8,7 @@ public sealed class ServicesCollection
     public static ServicesCollection Inst { get; private set; } = null!;
 
     public LocalUserDataJSON LocalUserData { get; } = new();
+    public BackendHUB BackendHUB { get; } = Stage.Root.Add(new BackendHUB());
     public ProductManager ProductManager { get; } = new([ProductEntry.Zintra], ProductManager.ActiveGame.Zintra);
 
     public void SetupServiceCollection()
@@ -15,6 +16,7 @@ public sealed class ServicesCollection
         Inst = this;
         LocalUserData.InitalizeUserData();
         storedSettings.InitializeGlobalSettings();
+        BackendHUB.StartBackendHUB();
         ProductManager.InitializeProductMenu();
     }
 }

@@ -24,7 +24,7 @@ public static class ZintraApp
         try
         {
             ReleaseStatics();
-            new ServicesCollection().SetupServiceCollection();
+            new LandingScene().SetUp();
         }
         catch
         {

@@ -42,7 +42,7 @@ public sealed partial class ZintraMenu : QuilloGameChunk
 
     private void SetupMenuWindows()
     {
-        Menu[] menus = [new HouseButtonsMenu()];
+        Menu[] menus = [new HouseButtonsMenu(), new ZintraLeaderboardMenu()];
         foreach (var menu in menus)
         {
             HomeMenus.Add(Layers.Home.Add(menu));

@@ -14,7 +14,7 @@ public sealed partial class ZintraShared : QuilloGameChunk
         Layers.NavBar.Add(NavBar).InitalizeNavBar();
         Layers.Overlay.Add(new PinpadManager());
 
-        // The net-worth statistic.
+        new NetworthStatUpdater().InitalizeUpdater();
 
         // The shared sounds.
 

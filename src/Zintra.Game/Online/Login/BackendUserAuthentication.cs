@@ -1,0 +1,102 @@
+using Zintra.Backend;
+
+namespace Zintra.Game;
+
+/// <summary>Logs this installation in and looks after its account.</summary>
+public sealed partial class BackendUserAuthentication(BackendHUB hub) : Node
+{
+    public delegate void OnLoginResult(bool result);
+
+    public const string SecretFile = "Login.secret";
+    private const float PROFILE_DELAY_TIME = 0.5f;
+    private const int MAX_PROFILE_FAILURES = 5;
+
+    public readonly Label loadingScreenText = Text.Paragraph("", Align.Center);
+    public readonly LoginBanner loginNotificationObject = new();
+    public bool showNotifcation = true;
+    private int getProfileFailureCount;
+    private Routine? delayPlayerProfile;
+
+    public event OnLoginResult? OnLoginResultEvent;
+
+    public PlayerProfile? PlayerProfile { get; private set; }
+
+    /// <summary>What stands for the device: a secret made once for this installation.</summary>
+    private static string DeviceId => LoginSecret.LoadOrCreate(Path.Combine(Host.Files.Path, SecretFile));
+
+    public string ReturnAndroidId() => DeviceId;
+
+    public string ReturniOSId() => DeviceId;
+
+    public void DeviceLoginToBackend(string backendGameId)
+    {
+        if (ZintraApp.Options.Offline)
+        {
+            Log.Warning("Internet not Reachable... Defaulting Offline");
+            FailWithCode("ConErr: Quillo-AUTH:85");
+            return;
+        }
+        if (!hub.BackendEnabled)
+        {
+            Log.Info("The backend is not enabled.");
+            FailWithCode("ConErr: Quillo-AUTH:77");
+            return;
+        }
+
+        try
+        {
+            var id = ZintraApp.Options.UseCustomId ? OnlineSettings.Current.customLoginId : DeviceId;
+            hub.Client.Login(new(backendGameId, id, CreateAccount: true), login => GetPlayerProfile(login.BackendId), OnLoginError);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            OnLoginError(BackendException.Unavailable(exception.Message));
+        }
+    }
+
+    public void GetPlayerProfile(string backendId)
+    {
+        loadingScreenText.Text = "Getting Player Profile...";
+        hub.Client.Send(new GetPlayerProfile(backendId), OnProfile, error => OnProfileError(backendId, error));
+    }
+
+    public void StartPlayerProfileDelayed(string backendId) =>
+        delayPlayerProfile ??= After(
+            PROFILE_DELAY_TIME,
+            () =>
+            {
+                delayPlayerProfile = null;
+                GetPlayerProfile(backendId);
+            }
+        );
+
+    private void FailWithCode(string code)
+    {
+        (loadingScreenText.Text, loadingScreenText.Color) = (code, Theme.LossText);
+        OnLoginResultEvent?.Invoke(false);
+    }
+
+    private void OnLoginError(BackendException error)
+    {
+        Log.Info("Error authenticating device");
+        Log.Warning($"Auth Error : ({error.Report})");
+        OnLoginResultEvent?.Invoke(false);
+    }
+
+    private void OnProfile(PlayerProfile profile)
+    {
+        PlayerProfile = profile;
+        OnLoginResultEvent?.Invoke(true);
+        if (showNotifcation && profile.DisplayName is { Length: > 0 } name)
+            loginNotificationObject.Show(name);
+    }
+
+    private void OnProfileError(string backendId, BackendException error)
+    {
+        Log.Warning("Get profile error: " + error.Report);
+        if (getProfileFailureCount++ >= MAX_PROFILE_FAILURES)
+            OnLoginResultEvent?.Invoke(false);
+        else
+            StartPlayerProfileDelayed(backendId);
+    }
+}

@@ -1,0 +1,27 @@
+namespace Zintra.Game;
+
+/// <summary>Says for a moment under which name the player is signed in.</summary>
+public sealed class LoginBanner : Row
+{
+    private const float SecondsShown = 3.5f;
+
+    private readonly Label usernameText = new("", Theme.BodyText) { Bold = true, Literal = true, MaxWidth = 760 };
+    private Routine? hiding;
+
+    public LoginBanner()
+    {
+        (Active, IgnoresPointer, Anchor, Margin) = (false, true, Engine.Anchor.Top, (0, Theme.TopBarHeight + 20, 0, 0));
+        (Fill, Outline, Shadow, Radius) = (Theme.Bar, Theme.Gain, true, Corners.Round);
+        (Padding, Gap) = ((20, 16, 48, 16), Theme.Gap);
+        Add(new IconDisc(Icons.AccountCheck, Theme.Gain, 80));
+        Add(new Column { Text.Caption("Signed in as"), usernameText });
+    }
+
+    public void Show(string username)
+    {
+        (usernameText.Text, Active, Offset) = (username, true, new(0, -60));
+        MoveTo(Vector2.Zero, 0.25f).Eased(Ease.OutBack).Unscaled();
+        hiding?.Stop();
+        hiding = After(SecondsShown, () => Active = false);
+    }
+}

@@ -1,0 +1,100 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Zintra.Game.Tests;
+
+public class LandingTests
+{
+    private static BackendHUB Hub => BackendHUB.HUBInst;
+    private static UserAuthentication Landing => LandingScene.Inst.UserAuthentication;
+    private static JSONUserData LocalUser => ServicesCollection.Inst.LocalUserData.UserData;
+
+    [Fact]
+    public void A_new_player_is_refused_bad_names_and_is_known_again_at_the_next_start()
+    {
+        using var game = Driver.FirstStart().Wait(0.1);
+        string? loggedOn = null;
+        Landing.userAuthenticatedEvent += (name, _) => loggedOn = name;
+
+        foreach (var (name, refusal) in new[] { ("    ", "Please enter a Username"), ("Al", "3 Characters minimum"), ("Al!", "Special Characters") })
+        {
+            Landing.usernameInputField.Text = name;
+            Assert.True(game.Tap("Start Trading").Sees(refusal));
+        }
+        Assert.False(Hub.LoggedIn);
+        Landing.usernameInputField.Text = "Al 2";
+        Landing.emailInputField.Text = "al@nowhere";
+        game.Tap("Start Trading").Wait(0.1);
+
+        Assert.Equal(("Al 2", "Al 2", false), (loggedOn, LocalUser.username, LocalUser.firstTimeUser));
+        Assert.True(game.Sees("Al 2"));
+        Assert.False(game.Wait(3.6).Sees("Signed in as"));
+
+        game.Restart(() => File.Delete(game.SavePath("_Quillo_LocalUserData")));
+        string? email = null;
+        Hub.UserAuth.OnBackendAccountAquiredEvent += account => email = account.Email;
+        Hub.UserAuth.CheckForBackendAccount();
+        game.Step();
+
+        Assert.Equal((true, "Al 2", false), (Hub.IsOnline, LocalUser.username, LocalUser.firstTimeUser));
+        Assert.Matches(@"^noemail-Al 2-\d+@example\.invalid$", email);
+    }
+
+    [Fact]
+    public void Logging_in_leaves_the_seeded_random_numbers_alone()
+    {
+        Assert.Equal(NextNumber(offline: true), NextNumber(offline: false));
+
+        static int NextNumber(bool offline)
+        {
+            using var game = Driver.FirstStart(with: options => options with { Offline = offline }).PassLanding();
+            game.WaitUntil(() => Time.Frame == 30);
+            return Rng.Range(0, int.MaxValue);
+        }
+    }
+
+    [Theory]
+    [InlineData(5, true)]
+    [InlineData(6, false)]
+    public void The_profile_is_asked_for_six_times_at_most(int failures, bool online)
+    {
+        using FaultyServer server = new();
+        server.Fault = request => request == "get-player-profile" && server.Count(request) <= failures ? 500 : null;
+
+        using var game = Driver.FirstStart(with: server.Connect).PassLanding();
+
+        Assert.InRange(Time.Frame, 2.5 * Time.StepsPerSecond, 2.8 * Time.StepsPerSecond);
+        game.Wait(1);
+        Assert.Equal((true, online, 6), (Hub.LoggedIn, Hub.IsOnline, server.Count("get-player-profile")));
+    }
+
+    [Fact]
+    public void A_refused_name_is_shown_as_refused_and_a_failing_server_lets_the_player_in_offline()
+    {
+        using FaultyServer server = new() { Fault = request => request == "update-display-name" ? 400 : null };
+        using var game = Driver.FirstStart(with: server.Connect).Wait(0.1);
+
+        Assert.True(game.Tap("Start Trading").Wait(0.1).Sees("Not today"));
+        Assert.True(LocalUser.firstTimeUser);
+
+        server.Fault = _ => 503;
+        game.Tap("Start Trading").Wait(0.1);
+        Assert.Equal((false, true), (Landing.AsksForName, Hub.Offline));
+    }
+
+    [Fact]
+    public void The_game_runs_while_a_server_keeps_silent_and_goes_offline_when_it_hangs_up()
+    {
+        using TcpListener silent = new(IPAddress.Loopback, 0);
+        silent.Start();
+        using var game = Driver.FirstStart(with: options => options with { Server = new($"http://{silent.LocalEndpoint}") });
+        game.WaitsForBackend = false;
+
+        Assert.True(game.Wait(1).Sees("Connecting..."));
+
+        silent.Stop();
+        game.WaitsForBackend = true;
+        game.Step();
+        Assert.Equal((false, true), (Landing.IsLoading, Hub.Offline));
+    }
+}
