@@ -16,7 +16,14 @@ public class LandingTests
         string? loggedOn = null;
         Landing.userAuthenticatedEvent += (name, _) => loggedOn = name;
 
-        foreach (var (name, refusal) in new[] { ("    ", "Please enter a Username"), ("Al", "3 Characters minimum"), ("Al!", "Special Characters") })
+        foreach (
+            var (name, refusal) in new[]
+            {
+                ("    ", "Please enter a Username"),
+                ("Al", "3 Characters minimum"),
+                ("Al!", "Special Characters"),
+            }
+        )
         {
             Landing.usernameInputField.Text = name;
             Assert.True(game.Tap("Start Trading").Sees(refusal));
@@ -87,7 +94,12 @@ public class LandingTests
     {
         using TcpListener silent = new(IPAddress.Loopback, 0);
         silent.Start();
-        using var game = Driver.FirstStart(with: options => options with { Server = new($"http://{silent.LocalEndpoint}") });
+        using var game = Driver.FirstStart(with: options =>
+            options with
+            {
+                Server = new($"http://{silent.LocalEndpoint}"),
+            }
+        );
         game.WaitsForBackend = false;
 
         Assert.True(game.Wait(1).Sees("Connecting..."));

@@ -6,7 +6,12 @@ public class LeaderboardTests
 
     /// <summary>Each row's rank, name and score, with a star when it is lit.</summary>
     private static string[] Board =>
-        [.. Rows.Select(row => string.Join(' ', row.Tree().OfType<Label>().Select(label => label.PlainText)) + (row.IsLocalPlayer ? " *" : ""))];
+        [
+            .. Rows.Select(row =>
+                string.Join(' ', row.Tree().OfType<Label>().Select(label => label.PlainText))
+                + (row.IsLocalPlayer ? " *" : "")
+            ),
+        ];
 
     [Theory]
     [InlineData(99.99, null)]
@@ -49,10 +54,15 @@ public class LeaderboardTests
             Assert.Equal(["1. Alice 2,000,000", "2. Ali 12,000 *"], Open(ali));
         Directory.Delete(folder, recursive: true);
 
-        Driver Play(string name, ServerProcess server) =>
-            new Driver(new() { DataFolder = Path.Combine(folder, name), Seed = 1, Date = new(2025, 3, 12), Server = server.Url })
-                .PassLanding(name)
-                .SkipIntroduction();
+        Driver Play(string name, ServerProcess server) => new Driver(
+                new()
+                {
+                    DataFolder = Path.Combine(folder, name),
+                    Seed = 1,
+                    Date = new(2025, 3, 12),
+                    Server = server.Url,
+                }
+            ).PassLanding(name).SkipIntroduction();
     }
 
     [Fact]
@@ -63,7 +73,9 @@ public class LeaderboardTests
         Assert.Empty(Open(game));
         var list = game.Find<ZintraLeaderboardManager>();
 
-        list.LoadLeaderboardDisplay([.. Enumerable.Range(1, 5).Select(rank => new LeaderboardData(rank, "Cep", int.MaxValue, $"p{rank}"))]);
+        list.LoadLeaderboardDisplay([
+            .. Enumerable.Range(1, 5).Select(rank => new LeaderboardData(rank, "Cep", int.MaxValue, $"p{rank}")),
+        ]);
         Assert.Equal("5. Cep 2,147,483,647,000", Board[^1]);
         list.LoadLeaderboardDisplay([new(1, "Morel", 3, "a namesake")]);
         Assert.Equal(["1. Morel 3,000"], Board);

@@ -10,7 +10,9 @@ public class RemindersAndLinksTests
         using var game = Driver.NewGame();
         Notifier notifier = new();
 
-        Stage.Root.Add(new PushNotificationManager(notifier) { enableNotifications = enabled, _schedual = [new(2, 30)] });
+        Stage.Root.Add(
+            new PushNotificationManager(notifier) { enableNotifications = enabled, _schedual = [new(2, 30)] }
+        );
         game.Step();
 
         Assert.Equal([pending], notifier.Pending);
@@ -25,7 +27,10 @@ public class RemindersAndLinksTests
 
         Canvas.Root.Add(new SocialMediaPanel()).SetSocialMediaPanelActive(true);
 
-        Assert.Equal(["Privacy Policy"], new[] { "Facebook", "Instagram", "Twitter", "Privacy Policy" }.Where(game.CanTap));
+        Assert.Equal(
+            ["Privacy Policy"],
+            new[] { "Facebook", "Instagram", "Twitter", "Privacy Policy" }.Where(game.CanTap)
+        );
     }
 
     private sealed class Notifier : INotifier

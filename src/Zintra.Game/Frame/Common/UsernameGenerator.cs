@@ -106,7 +106,8 @@ public static class UsernameGenerator
     public static string GenerateUsername(RandomSource? random = null)
     {
         random ??= Rng.Rules;
-        var name = GetRandomStringFromList(usernamePrefixes, random) + GetRandomStringFromList(usernameSuffixes, random);
+        var name =
+            GetRandomStringFromList(usernamePrefixes, random) + GetRandomStringFromList(usernameSuffixes, random);
         return random.Range(1, 5) == random.Range(1, 5) ? name + GetRandomStringFromList(numberCombos, random) : name;
     }
 

@@ -42,9 +42,17 @@ public sealed class LaunchArguments
         CustomParser = ParseSize,
     };
     private readonly Option<bool> dev = new("--dev") { Description = "Shows the developer menu." };
-    private readonly Option<Uri?> server = new("--server") { Description = "A shared leaderboard server.", HelpName = "URL", CustomParser = ParseServer };
+    private readonly Option<Uri?> server = new("--server")
+    {
+        Description = "A shared leaderboard server.",
+        HelpName = "URL",
+        CustomParser = ParseServer,
+    };
     private readonly Option<bool> offline = new("--offline") { Description = "Plays without logging in." };
-    private readonly Option<bool> useCustomId = new("--use-custom-id") { Description = "Logs in with the custom id of Online_Settings.json, which others may share." };
+    private readonly Option<bool> useCustomId = new("--use-custom-id")
+    {
+        Description = "Logs in with the custom id of Online_Settings.json, which others may share.",
+    };
 
     public LaunchArguments(Command command)
     {

@@ -16,7 +16,11 @@ public sealed class BackendLeaderboards(BackendHUB hub)
     public void GetBackendLeaderboards(string statId)
     {
         if (hub.IsOnline)
-            hub.Client.Send(new GetLeaderboard(statId, 0, Protocol.MaxLeaderboardRows), OnGetLeaderboards, OnErrorLeaderboards);
+            hub.Client.Send(
+                new GetLeaderboard(statId, 0, Protocol.MaxLeaderboardRows),
+                OnGetLeaderboards,
+                OnErrorLeaderboards
+            );
     }
 
     // A sound server holds no name that breaks the rules; one that does must not bring markup onto the screen.
@@ -24,9 +28,11 @@ public sealed class BackendLeaderboards(BackendHUB hub)
         entry.DisplayName is { } name && NameRules.Refusal(name) == null ? name : "User-Unknown";
 
     private void OnGetLeaderboards(LeaderboardEntry[] entries) =>
-        OnDelieverLeaderboards?.Invoke(
-            [.. entries.Take(Protocol.MaxLeaderboardRows).Select((entry, i) => new LeaderboardData(i + 1, NameOf(entry), entry.StatValue, entry.PlayerId))]
-        );
+        OnDelieverLeaderboards?.Invoke([
+            .. entries
+                .Take(Protocol.MaxLeaderboardRows)
+                .Select((entry, i) => new LeaderboardData(i + 1, NameOf(entry), entry.StatValue, entry.PlayerId)),
+        ]);
 
     private void OnErrorLeaderboards(BackendException error)
     {

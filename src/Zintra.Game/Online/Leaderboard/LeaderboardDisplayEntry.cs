@@ -4,24 +4,47 @@ namespace Zintra.Game;
 public class LeaderboardDisplayEntry : Row
 {
     protected readonly Row scoreLine = new() { Gap = 14 };
-    private readonly Label rankField = new("", Theme.FigureText) { Bold = true, Align = Align.Center, Width = 124, Color = Theme.Quiet };
+    private readonly Label rankField = new("", Theme.FigureText)
+    {
+        Bold = true,
+        Align = Align.Center,
+        Width = 124,
+        Color = Theme.Quiet,
+    };
     private readonly Label usernameField = Text.Heading();
     private readonly Label scoreField = new("", 46) { Bold = true };
     private string username = "";
 
     public LeaderboardDisplayEntry()
     {
-        (Height, Margin, Padding, Gap, Radius) = (180, (0, Theme.Gap, 0, 0), (Theme.Margin, 0), Theme.Gap, Theme.CardRadius);
+        (Height, Margin, Padding, Gap, Radius) = (
+            180,
+            (0, Theme.Gap, 0, 0),
+            (Theme.Margin, 0),
+            Theme.Gap,
+            Theme.CardRadius
+        );
         scoreLine.Add(scoreField);
         Add(rankField);
-        Add(new Column { Grow = 1, Gap = 12, With = [usernameField, scoreLine] });
+        Add(
+            new Column
+            {
+                Grow = 1,
+                Gap = 12,
+                With = [usernameField, scoreLine],
+            }
+        );
     }
 
     public bool IsLocalPlayer { get; private set; }
 
     public virtual void UpdateDisplayEntry(string name, int rank, long score, string playerId)
     {
-        (username, rankField.Text, scoreField.Text) = (name, rank + ".", DigitGroupSeperator.SeperateWithoutDecimal(score));
+        (username, rankField.Text, scoreField.Text) = (
+            name,
+            rank + ".",
+            DigitGroupSeperator.SeperateWithoutDecimal(score)
+        );
         if (playerId == BackendHUB.HUBInst.UserBackendID)
             SetAsLocalPlayerEntry();
         else

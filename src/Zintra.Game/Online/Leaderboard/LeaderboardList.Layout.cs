@@ -6,10 +6,26 @@ public abstract partial class LeaderboardList
 
     private readonly RoundButton homeButton = new("Close leaderboard", Icons.Close) { Anchor = Engine.Anchor.TopRight };
     private readonly Column entryParent = [];
-    private readonly Element offlineText = Notice(Icons.CloudOffOutline, "You are offline", "The leaderboard needs a connection. Your progress is saved all the same.");
-    private readonly Element loadingText = Notice(Icons.TimerSand, "Counting fortunes", "Some of them are under mattresses.");
-    private readonly Element emptyText = Notice(Icons.TrophyOutline, "The podium is empty", "Scores are posted at midnight. Come back tomorrow.");
-    private readonly Element unreachableText = Notice(Icons.LanDisconnect, "The server is not answering", "The board could not be brought up to date. Try again later.");
+    private readonly Element offlineText = Notice(
+        Icons.CloudOffOutline,
+        "You are offline",
+        "The leaderboard needs a connection. Your progress is saved all the same."
+    );
+    private readonly Element loadingText = Notice(
+        Icons.TimerSand,
+        "Counting fortunes",
+        "Some of them are under mattresses."
+    );
+    private readonly Element emptyText = Notice(
+        Icons.TrophyOutline,
+        "The podium is empty",
+        "Scores are posted at midnight. Come back tomorrow."
+    );
+    private readonly Element unreachableText = Notice(
+        Icons.LanDisconnect,
+        "The server is not answering",
+        "The board could not be brought up to date. Try again later."
+    );
 
     protected LeaderboardList(string title, string subtitle)
     {
@@ -26,7 +42,12 @@ public abstract partial class LeaderboardList
                 With =
                 [
                     new Picture(Pictures.Get("Online/Podium"), 220),
-                    new Column { Grow = 1, Gap = 6, With = [Text.Heading(title, Theme.FigureText), Text.Paragraph(subtitle)] },
+                    new Column
+                    {
+                        Grow = 1,
+                        Gap = 6,
+                        With = [Text.Heading(title, Theme.FigureText), Text.Paragraph(subtitle)],
+                    },
                     homeButton,
                 ],
             }

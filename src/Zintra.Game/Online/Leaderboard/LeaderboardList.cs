@@ -59,7 +59,8 @@ public abstract partial class LeaderboardList : Page
 }
 
 /// <summary>The game's board: net worth, with trophies.</summary>
-public sealed class ZintraLeaderboardManager() : LeaderboardList("Richest Mushrooms", "Top 100 by net worth, counted daily")
+public sealed class ZintraLeaderboardManager()
+    : LeaderboardList("Richest Mushrooms", "Top 100 by net worth, counted daily")
 {
     public override void LoadLeaderboardDisplay(List<LeaderboardData> board)
     {

@@ -22,7 +22,9 @@ public sealed class NetworthStatUpdater
 
     /// <summary>The value to post, or null for a net worth too low to be posted.</summary>
     public static int? StatisticFor(double netWorth) =>
-        netWorth >= LeastNetWorth ? (int)Math.Min(Math.Round(NetworthStatScaler.ScaleDown(netWorth)), int.MaxValue) : null;
+        netWorth >= LeastNetWorth
+            ? (int)Math.Min(Math.Round(NetworthStatScaler.ScaleDown(netWorth)), int.MaxValue)
+            : null;
 }
 
 /// <summary>The statistic counts thousands, so that a fortune fits 32 bits.</summary>

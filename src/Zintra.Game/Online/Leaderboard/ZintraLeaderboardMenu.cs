@@ -7,7 +7,8 @@ public sealed class ZintraLeaderboardMenu : Menu
 
     private readonly ZintraLeaderboardManager leaderboardDisplay;
 
-    public ZintraLeaderboardMenu() => (menuName, leaderboardDisplay) = ("Leaderboard", Add(new ZintraLeaderboardManager()));
+    public ZintraLeaderboardMenu() =>
+        (menuName, leaderboardDisplay) = ("Leaderboard", Add(new ZintraLeaderboardManager()));
 
     public static ZintraLeaderboardMenu Inst { get; private set; } = null!;
 

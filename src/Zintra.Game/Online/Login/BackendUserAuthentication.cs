@@ -46,7 +46,11 @@ public sealed partial class BackendUserAuthentication(BackendHUB hub) : Node
         try
         {
             var id = ZintraApp.Options.UseCustomId ? OnlineSettings.Current.customLoginId : DeviceId;
-            hub.Client.Login(new(backendGameId, id, CreateAccount: true), login => GetPlayerProfile(login.BackendId), OnLoginError);
+            hub.Client.Login(
+                new(backendGameId, id, CreateAccount: true),
+                login => GetPlayerProfile(login.BackendId),
+                OnLoginError
+            );
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -7,7 +7,12 @@ public sealed partial class BackendUsernameChangeUI
     private const float RECT_DEFAULT_SIZE = 575;
     private const float RECT_ERROR_SIZE = 700;
 
-    private readonly Label currentName = new("", Theme.BodyText) { Color = Theme.Quiet, Align = Align.Center, Literal = true };
+    private readonly Label currentName = new("", Theme.BodyText)
+    {
+        Color = Theme.Quiet,
+        Align = Align.Center,
+        Literal = true,
+    };
     private readonly TextInput usernameInput = new() { Placeholder = "New name", MaxLength = NameRules.MaxLength };
     private readonly TextButton acceptButton = new("Accept", Theme.Gain) { Grow = 1 };
     private readonly TextButton cancelButton = new("Cancel", Theme.Raised) { Grow = 1 };

@@ -13,7 +13,9 @@ public sealed class LandingScene
         ServicesCollection services = new();
         services.SetupServiceCollection();
 
-        UserAuthentication = Layers.Overlay.Add(new UserAuthentication(services.BackendHUB.UserAuth, services.LocalUserData));
+        UserAuthentication = Layers.Overlay.Add(
+            new UserAuthentication(services.BackendHUB.UserAuth, services.LocalUserData)
+        );
         UserAuthentication.userAuthenticatedEvent += services.BackendHUB.Login;
         UserAuthentication.StartListeningForLogin();
         UserAuthentication.InitializeUserAuthentication(services.ProductManager.ActiveProduct!.productId);

@@ -5,7 +5,12 @@ public sealed class LoginBanner : Row
 {
     private const float SecondsShown = 3.5f;
 
-    private readonly Label usernameText = new("", Theme.BodyText) { Bold = true, Literal = true, MaxWidth = 760 };
+    private readonly Label usernameText = new("", Theme.BodyText)
+    {
+        Bold = true,
+        Literal = true,
+        MaxWidth = 760,
+    };
     private Routine? hiding;
 
     public LoginBanner()

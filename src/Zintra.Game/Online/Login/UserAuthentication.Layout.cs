@@ -58,7 +58,12 @@ public sealed partial class UserAuthentication
                 new Picture(Pictures.Get("Online/Landing")) { Height = 620 },
                 new Label("Zintra", 150) { Bold = true, Align = Align.Center },
                 Text.Note("Small caps. Big dreams.", Align.Center),
-                new Element { Height = 840, Padding = (0, 40, 0, 0), With = [new Column { content }] },
+                new Element
+                {
+                    Height = 840,
+                    Padding = (0, 40, 0, 0),
+                    With = [new Column { content }],
+                },
             ],
         };
 

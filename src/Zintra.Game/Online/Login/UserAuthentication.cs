@@ -34,7 +34,8 @@ public sealed partial class UserAuthentication : Element
         };
     }
 
-    public void InitializeUserAuthentication(string backendGameId) => backendUserAuth.DeviceLoginToBackend(backendGameId);
+    public void InitializeUserAuthentication(string backendGameId) =>
+        backendUserAuth.DeviceLoginToBackend(backendGameId);
 
     public bool CheckIfLocalUserIsNew() => userDataJSON.IsFirstTimeUser;
 
@@ -88,7 +89,8 @@ public sealed partial class UserAuthentication : Element
         var typed = emailInputField.Text.Trim();
         if (typed.Contains('.') && typed.Contains('@'))
             return typed;
-        var generated = $"noemail-{username}-{RandomNumberGenerator.GetInt32(9_999_999)}@{OnlineSettings.Current.emailDomain}";
+        var generated =
+            $"noemail-{username}-{RandomNumberGenerator.GetInt32(9_999_999)}@{OnlineSettings.Current.emailDomain}";
         Log.Info("Setting username w/ email: " + generated);
         return generated;
     }

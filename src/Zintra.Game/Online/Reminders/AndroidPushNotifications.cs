@@ -27,7 +27,12 @@ public sealed record NotificationChannel(
 /// <summary>The reminders' channel on the notification service.</summary>
 public sealed class AndroidPushNotifications(INotifier service)
 {
-    private static readonly NotificationChannel nChannel = new(PushNotificationManager.PushNotifID, "Play Reminder", "Simple reminder to Play Again", Importance: 3);
+    private static readonly NotificationChannel nChannel = new(
+        PushNotificationManager.PushNotifID,
+        "Play Reminder",
+        "Simple reminder to Play Again",
+        Importance: 3
+    );
 
     public void AndroidNotificationInitialize()
     {

@@ -16,7 +16,10 @@ public sealed class PushNotificationManager(INotifier? notifier) : Node
     public SchedualedNotification[] _schedual = [new(23, 30), new(3 * 24), new(7 * 24), new(21 * 24)];
 
     public void RegisterNotification(PushNotificationDefinition definition, SchedualedNotification schedual) =>
-        android?.RegisterNotification(definition.Android, Host.Now.AddMinutes(schedual.fireTimeMinutes).AddHours(schedual.fireTimeHours));
+        android?.RegisterNotification(
+            definition.Android,
+            Host.Now.AddMinutes(schedual.fireTimeMinutes).AddHours(schedual.fireTimeHours)
+        );
 
     protected override void OnStart()
     {

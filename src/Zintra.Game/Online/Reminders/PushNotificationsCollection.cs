@@ -1,6 +1,11 @@
 namespace Zintra.Game;
 
-public sealed record AndroidNotificationDefinition(string Title = "", string Text = "", string SmallIconID = "", string LargeIconID = "");
+public sealed record AndroidNotificationDefinition(
+    string Title = "",
+    string Text = "",
+    string SmallIconID = "",
+    string LargeIconID = ""
+);
 
 public sealed record iOSNotificationDefinition(string Title = "", string Subtitle = "", string Body = "");
 
@@ -21,5 +26,6 @@ public sealed record PushNotificationsCollection(IReadOnlyList<PushNotificationD
 
     public PushNotificationDefinition GetRandomNotification() => Rng.Cosmetic.Pick(NotificationDefinition);
 
-    private static PushNotificationDefinition Reminder(string title, string text) => new(new(title, text), new(title, Body: text));
+    private static PushNotificationDefinition Reminder(string title, string text) =>
+        new(new(title, text), new(title, Body: text));
 }

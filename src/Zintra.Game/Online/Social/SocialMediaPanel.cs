@@ -40,7 +40,12 @@ public sealed class SocialMediaPanel : Modal
         var linked = pages.Where(page => Host.IsWebLink(page.Url)).ToArray();
 
         Card.Add(Text.Title("Find Us Online"));
-        Card.Add(Text.Note(linked.Length > 0 ? "These open in your browser." : "No pages are linked in this copy of the game.", Align.Center));
+        Card.Add(
+            Text.Note(
+                linked.Length > 0 ? "These open in your browser." : "No pages are linked in this copy of the game.",
+                Align.Center
+            )
+        );
         foreach (var (label, icon, url) in linked)
             Card.Add(new TextButton(label, icon: icon) { OnClick = () => OpenSocialMediaLink(new(url)) });
         Card.Add(new TextButton("Close", Theme.Raised) { OnClick = Exit });
