@@ -1,3 +1,5 @@
+using static Zintra.Game.StoryKit;
+
 namespace Zintra.Game;
 
 // Bought deals and the notice of the next report.
@@ -22,7 +24,7 @@ public partial class CompanyNews
             [
                 GreatPartner,
                 $"This just means you'll own a smaller piece of a bigger pie. {ticker} can always buy back shares later..",
-                .. Only(!cheap, $"Nice! This seems like a favourable deal. {price} is above market price!"),
+                .. When(!cheap, $"Nice! This seems like a favourable deal. {price} is above market price!"),
             ],
             neutralComments =
             [
@@ -33,7 +35,7 @@ public partial class CompanyNews
             bearComments =
             [
                 $"Here we go again. More dilutive financing from {name}. When will shareholders learn?",
-                .. Only(cheap, $"This seems to me like an unfavourable deal. {price} is below market price..."),
+                .. When(cheap, $"This seems to me like an unfavourable deal. {price} is below market price..."),
                 "Don't you people see? ZU Rivurud will simply sell these shares back to the market. They might even loan out shares to be shorted..",
             ],
         }.Announce(NewsType.BoughtDealAnnouncement, NewsCategory.BoughtDeal);
@@ -82,7 +84,7 @@ public partial class CompanyNews
             ],
             neutralComments =
             [
-                .. Only(
+                .. When(
                     last != null,
                     $"Revenue was {last?.revenue.SB()} last quarter... Are we setting out expectations too high?",
                     $"I hope they can increase their Net Profit. Last quarter it was {last?.netProfit.SB()}. That will be hard to beat!"
@@ -92,11 +94,11 @@ public partial class CompanyNews
             ],
             bearComments =
             [
-                .. Only(
+                .. When(
                     best != null,
                     $"{ticker} <i>smashed</i> {best?.metric_LC_String} guidance last quarter. Can they do it again?"
                 ),
-                .. Only(
+                .. When(
                     worst != null,
                     $"Does anyone remember the huge flop on {worst?.metric_LC_String} last quarter?"
                 ),
@@ -107,8 +109,6 @@ public partial class CompanyNews
 
     private static string Terms(BoughtDeal deal) =>
         $"{deal.boughtSize} shares to {VCFirm.Name} at a price of {deal.sharePrice.SB()} per share. The aggregate deal value is {deal.dealValue.SB()}.";
-
-    private static string[] Only(bool when, params string[] lines) => when ? lines : [];
 
     private static DateTime MarketDayBefore(DateTime day, int days) =>
         DateHelper.GetNextMarketDay(DateHelper.SubtractDays(day, days));

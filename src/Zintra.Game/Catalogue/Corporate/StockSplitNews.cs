@@ -1,3 +1,5 @@
+using static Zintra.Game.StoryKit;
+
 namespace Zintra.Game;
 
 public partial class CompanyNews
@@ -20,12 +22,12 @@ public partial class CompanyNews
                 ],
             neutralComments =
             [
-                .. Only(
+                .. When(
                     standard,
                     "Awesome news. The stock has been performing well lately.",
                     "Woohoo! I can finally afford 1 share :D"
                 ),
-                .. Only(
+                .. When(
                     !standard,
                     $"Asking for a friend, but what happens if you have less than {split.ratio} shares?",
                     "This is likely required by the MYCE exchange to stay listed."
@@ -56,8 +58,8 @@ public partial class CompanyNews
             ],
             neutralComments =
             [
-                .. Only(standard, $"Look out shroom street... This shroom now holds {split.ratio} whole shares."),
-                .. Only(
+                .. When(standard, $"Look out shroom street... This shroom now holds {split.ratio} whole shares."),
+                .. When(
                     !standard,
                     "My brokerage is still showing 1 share... Is this an error?",
                     "For those with less shares than the split ratio, your share count will be rounded up to 1. Congrats."

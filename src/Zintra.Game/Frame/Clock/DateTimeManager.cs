@@ -135,7 +135,7 @@ public sealed partial class DateTimeManager
         NewsManager.CreateMarketHolidayNewsAfterYearChange();
     }
 
-    private void JumpTo(DateTime moment)
+    public void JumpTo(DateTime moment)
     {
         current_DT = moment;
         secondOfDay = moment.hour * 3600 + moment.minute * 60;

@@ -48,91 +48,100 @@ public static partial class EventManager
     public static event Action? onSwampiFloodRedivirave;
     public static event Action? onFloodCleared;
 
-    public static void SmallEruption() => onSmallEruption?.Invoke();
+    /// <summary>Set while an action runs again after a restart, which leaves the world as it is.</summary>
+    public static bool WorldEventsMuted { get; set; }
 
-    public static void LargeEruption() => onLargeEruption?.Invoke();
+    public static void SmallEruption() => RaiseWorldEvent(onSmallEruption);
 
-    public static void AshCloudClears() => onAshCloudClears?.Invoke();
+    public static void LargeEruption() => RaiseWorldEvent(onLargeEruption);
 
-    public static void LavaFlowSubsides() => onLavaFlowSubsides?.Invoke();
+    public static void AshCloudClears() => RaiseWorldEvent(onAshCloudClears);
 
-    public static void VolcanoDormant() => onVolcanoDormant?.Invoke();
+    public static void LavaFlowSubsides() => RaiseWorldEvent(onLavaFlowSubsides);
 
-    public static void SwampPollutedByToxins() => onSwampPollutedByToxins?.Invoke();
+    public static void VolcanoDormant() => RaiseWorldEvent(onVolcanoDormant);
 
-    public static void AliensVisit() => onAliensVisit?.Invoke();
+    public static void SwampPollutedByToxins() => RaiseWorldEvent(onSwampPollutedByToxins);
 
-    public static void AliensLeave() => onAliensLeave?.Invoke();
+    public static void AliensVisit() => RaiseWorldEvent(onAliensVisit);
 
-    public static void SmallFire() => onSmallFire?.Invoke();
+    public static void AliensLeave() => RaiseWorldEvent(onAliensLeave);
 
-    public static void MediumFire() => onMediumFire?.Invoke();
+    public static void SmallFire() => RaiseWorldEvent(onSmallFire);
 
-    public static void LargeFire() => onLargeFire?.Invoke();
+    public static void MediumFire() => RaiseWorldEvent(onMediumFire);
 
-    public static void FireExtinguished() => onFireExtinguished?.Invoke();
+    public static void LargeFire() => RaiseWorldEvent(onLargeFire);
 
-    public static void Sun() => onSun?.Invoke();
+    public static void FireExtinguished() => RaiseWorldEvent(onFireExtinguished);
 
-    public static void Rain() => onRain?.Invoke();
+    public static void Sun() => RaiseWorldEvent(onSun);
 
-    public static void Snow() => onSnow?.Invoke();
+    public static void Rain() => RaiseWorldEvent(onRain);
 
-    public static void Wind() => onWind?.Invoke();
+    public static void Snow() => RaiseWorldEvent(onSnow);
 
-    public static void Heat() => onHeat?.Invoke();
+    public static void Wind() => RaiseWorldEvent(onWind);
 
-    public static void ThunderCloud() => onThunderCloud?.Invoke();
+    public static void Heat() => RaiseWorldEvent(onHeat);
 
-    public static void WeatherCleared() => onWeatherCleared?.Invoke();
+    public static void ThunderCloud() => RaiseWorldEvent(onThunderCloud);
 
-    public static void LightningStrike() => onLightningStrike?.Invoke();
+    public static void WeatherCleared() => RaiseWorldEvent(onWeatherCleared);
 
-    public static void ParkCleaned() => onParkCleaned?.Invoke();
+    public static void LightningStrike() => RaiseWorldEvent(onLightningStrike);
 
-    public static void FestivalStageBuilt() => onFestivalStageBuilt?.Invoke();
+    public static void ParkCleaned() => RaiseWorldEvent(onParkCleaned);
 
-    public static void Festival() => onFestival?.Invoke();
+    public static void FestivalStageBuilt() => RaiseWorldEvent(onFestivalStageBuilt);
 
-    public static void ParkTrashed() => onParkTrashed?.Invoke();
+    public static void Festival() => RaiseWorldEvent(onFestival);
 
-    public static void SmogInMetropolis() => onMetropolisSmog?.Invoke();
+    public static void ParkTrashed() => RaiseWorldEvent(onParkTrashed);
 
-    public static void SmogInCounty() => onCountySmog?.Invoke();
+    public static void SmogInMetropolis() => RaiseWorldEvent(onMetropolisSmog);
 
-    public static void ProtestsInMetropolis() => onMetropolisProtests?.Invoke();
+    public static void SmogInCounty() => RaiseWorldEvent(onCountySmog);
 
-    public static void MetropolisVibin() => onMetropolisVibin?.Invoke();
+    public static void ProtestsInMetropolis() => RaiseWorldEvent(onMetropolisProtests);
 
-    public static void Tornado() => onTornado?.Invoke();
+    public static void MetropolisVibin() => RaiseWorldEvent(onMetropolisVibin);
 
-    public static void FireTornado() => onFireTornado?.Invoke();
+    public static void Tornado() => RaiseWorldEvent(onTornado);
 
-    public static void TornadoPasses() => onTornadoPasses?.Invoke();
+    public static void FireTornado() => RaiseWorldEvent(onFireTornado);
 
-    public static void VolunteersAtPark() => onParkVolunteers?.Invoke();
+    public static void TornadoPasses() => RaiseWorldEvent(onTornadoPasses);
 
-    public static void VolunteersAtForest() => onForestVolunteers?.Invoke();
+    public static void VolunteersAtPark() => RaiseWorldEvent(onParkVolunteers);
 
-    public static void VolunteersAtSwamp() => onSwampVolunteers?.Invoke();
+    public static void VolunteersAtForest() => RaiseWorldEvent(onForestVolunteers);
 
-    public static void VolunteersAtParkFinish() => onParkVolunteersFinish?.Invoke();
+    public static void VolunteersAtSwamp() => RaiseWorldEvent(onSwampVolunteers);
 
-    public static void VolunteersAtForestFinish() => onForestVolunteersFinish?.Invoke();
+    public static void VolunteersAtParkFinish() => RaiseWorldEvent(onParkVolunteersFinish);
 
-    public static void VolunteersAtSwampFinish() => onSwampVolunteersFinish?.Invoke();
+    public static void VolunteersAtForestFinish() => RaiseWorldEvent(onForestVolunteersFinish);
 
-    public static void SwampMonsterSatisfied() => onSwampMonsterSatisfied?.Invoke();
+    public static void VolunteersAtSwampFinish() => RaiseWorldEvent(onSwampVolunteersFinish);
 
-    public static void SwampMonsterAngry() => onSwampMonsterAngry?.Invoke();
+    public static void SwampMonsterSatisfied() => RaiseWorldEvent(onSwampMonsterSatisfied);
 
-    public static void SwampMonsterSick() => onSwampMonsterSick?.Invoke();
+    public static void SwampMonsterAngry() => RaiseWorldEvent(onSwampMonsterAngry);
 
-    public static void SwampMonsterMissing() => onSwampMonsterMissing?.Invoke();
+    public static void SwampMonsterSick() => RaiseWorldEvent(onSwampMonsterSick);
 
-    public static void SwampiFloodPark() => onSwampiFloodPark?.Invoke();
+    public static void SwampMonsterMissing() => RaiseWorldEvent(onSwampMonsterMissing);
 
-    public static void SwampiFloodRedivirave() => onSwampiFloodRedivirave?.Invoke();
+    public static void SwampiFloodPark() => RaiseWorldEvent(onSwampiFloodPark);
 
-    public static void FloodCleared() => onFloodCleared?.Invoke();
+    public static void SwampiFloodRedivirave() => RaiseWorldEvent(onSwampiFloodRedivirave);
+
+    public static void FloodCleared() => RaiseWorldEvent(onFloodCleared);
+
+    private static void RaiseWorldEvent(Action? listeners)
+    {
+        if (!WorldEventsMuted)
+            listeners?.Invoke();
+    }
 }

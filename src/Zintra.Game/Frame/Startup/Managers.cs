@@ -18,6 +18,8 @@ public static class Managers
     public static PositionAlertManager _PAM => field ??= new();
 
     public static NewsManager _NM => field ??= new();
+    public static NewsCycleManager _NCM => field ??= new();
+    public static RediviraveManager _SM => field ??= new();
 
     // The forum.
 

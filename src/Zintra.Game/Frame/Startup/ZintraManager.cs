@@ -20,9 +20,7 @@ public sealed class ZintraManager : Node
         InvestorBotManager.InitializeBots();
         _MM.InitializeMenus();
         _CM.InitializeCompanies();
-
-        // The world state.
-
+        _SM.InitializeRediviraveManager();
         ParticipantManager.InitializeSpecialParticipants();
         InvestorBotManager.InitializeCompanyBotsInHierarchy();
         _NM.InitializeNewsManager();

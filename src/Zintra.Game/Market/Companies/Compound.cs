@@ -80,6 +80,19 @@ public static class CompoundManager
     public static Compound? GetKnownCompound(IEnumerable<Compound>? exceptions = null) =>
         unlockedCompounds.PickOrNull(exceptions);
 
+    /// <summary>A compound discovered in play is known from the next start on.</summary>
+    public static void UnlockCompoundsFromRediviraveData()
+    {
+        if (_SM.discoveredAyahuasca)
+            _Ayahuasca.Unlock();
+        if (_SM.discoveredSalvia)
+            _SalviaDivinorum.Unlock();
+        if (_SM.discoveredPeyote)
+            _Peyote.Unlock();
+        if (_SM.discoveredElectroVolcanic)
+            _MagicMagma.Unlock();
+    }
+
     public static Compound? GetCompoundFromID(float id) =>
         allCompounds.FirstOrDefault(compound => (int)compound.Id == id);
 }

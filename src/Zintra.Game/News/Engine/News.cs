@@ -5,6 +5,9 @@ public abstract partial class News : Entity, IInspectable
 {
     public NewsType newsType;
     public NewsCategory newsCategory;
+
+    /// <summary>The category whose picture the item shows, where that is not its own.</summary>
+    public NewsCategory? pictureCategory;
     public NRStatus releaseStatus;
     public DateTime release_DT;
     public MarketSentiments sentiment;
@@ -27,6 +30,8 @@ public abstract partial class News : Entity, IInspectable
 
     public ForumPost? _ForumPost;
     public Notification? _RelatedNotification;
+
+    public Sprite news_Sprite => NewsManager.PictureOf(pictureCategory ?? newsCategory);
 
     /// <summary>Gives the finished item its forum post and lists it for release.</summary>
     public void Register()

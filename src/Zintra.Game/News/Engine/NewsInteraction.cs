@@ -8,13 +8,19 @@ public sealed class NewsInteraction(News.NewsType newsType, Action interaction_A
 
     public static List<NewsInteraction> pendingInteractions => field ??= [];
 
-    public static void CreateNewsInteraction(News.NewsType newsType, Action action, DateTime interactionDT) =>
+    public static NewsInteraction CreateNewsInteraction(News.NewsType newsType, Action action, DateTime interactionDT)
+    {
         pendingInteractions.Add(new(newsType, action, interactionDT));
+        return pendingInteractions[^1];
+    }
 
     public void ExecuteAction()
     {
-        if (pendingInteractions.Remove(this))
-            interaction_Action();
+        if (!pendingInteractions.Remove(this))
+            return;
+        interaction_Action();
+        _SM.SaveRediviraveManagerInJSON();
+        _NCM.SaveNewsCycleManagerInJSON();
     }
 }
 

@@ -42,6 +42,7 @@ public sealed partial class NewsManager
         CreateMarketHolidayNews();
         CheckIfNewsDTMatchesCurrentDT();
         NotificationManager.DestroyAllNotifications();
+        _NCM.InitializeNewsCycleManager();
     }
 
     public void CheckIfNewsDTMatchesCurrentDT()
@@ -50,9 +51,18 @@ public sealed partial class NewsManager
         {
             if (news.IsDestroyed)
                 continue;
-            NewsProcessor.PublishNews(news);
             if (news.isPrimaryNews)
-                _MCM.InitializeNextCycleFromNews(news);
+                PublishPrimaryNews(news);
+            else
+                NewsProcessor.PublishNews(news);
         }
+    }
+
+    private static void PublishPrimaryNews(News news)
+    {
+        _NCM.FinishCurrentChapter();
+        NewsProcessor.PublishNews(news);
+        _MCM.InitializeNextCycleFromNews(news);
+        _NCM.OnPrimaryNewsPublished(news);
     }
 }
