@@ -4,8 +4,7 @@ namespace Zintra.Game;
 public static class ChangeText
 {
     /// <summary>No change counts as a gain.</summary>
-    public static Color ColorOf(double change) =>
-        change >= 0 ? ColorManager.positiveText_Green : ColorManager.negativeText_Red;
+    public static Color ColorOf(double change) => change >= 0 ? ColorManager.positiveText_Green : ColorManager.negativeText_Red;
 
     /// <summary>Shows a number's text in green with a plus, or in red.</summary>
     public static void ShowChange(this Label label, string text, double change) =>
