@@ -101,10 +101,6 @@ public partial class HouseButtonsMenu : Menu
     public static HouseButtonsMenu Inst = null!;
 }
 
-public partial class WatchlistMenu : Menu;
-
-public partial class BalancesMenu : Menu;
-
 public partial class ForumMenu : Menu;
 
 public partial class ForumPost : Entity

@@ -46,7 +46,7 @@ public sealed class PopupMenu : Menu
 
     public override void InitializeUI()
     {
-        // The earnings popup.
+        FinancialReportPopupUI.CreateFinancialReportPopupUI();
 
         // The news popup.
 

@@ -49,5 +49,6 @@ public sealed class ZintraManager : Node
 
         NewsInteractionManager.CheckIfNewsInteractionDTMatchCurrentDT();
         NotificationManager.DestroyParticularNotificationsAfterTime();
+        ChartPickerUI.SetAutoMaxValue();
     }
 }

@@ -11,11 +11,9 @@ public sealed partial class BalancesUI : ZTTradingUI
         Instance.InitializeUI();
     }
 
-    public override void InitializeUI() => AddButtonListeners();
-
     public override void AddButtonListeners()
     {
-        leaderboard_Button.OnClick = () => ZintraLeaderboardMenu.Instance.ActivateMenu();
+        leaderboard_Button.OnClick = () => _MM.Find<ZintraLeaderboardMenu>()?.ActivateMenu();
         okay_Button.OnClick = CloseInfoPopup;
     }
 
@@ -38,13 +36,17 @@ public sealed partial class BalancesUI : ZTTradingUI
         shortPowerAvailable_Text.Text = portfolio.shortPowerAvailable.SB();
         shortDebt_Text.Text = portfolio.shortDebt.SB();
         rodizoLoans_Text.Text = portfolio.rodizoLoans.SB();
-        realEstateValue_Text.Text = MushroomHouseManager.GetRealEstateValue().SB();
+        realEstateValue_Text.Text = MushroomHouseManager.RealEstateValue.SB();
         furnitureValue_Text.Text = portfolio.furnitureValue.SB();
         ShowProfit(openPL_Text, portfolio.openPL.SB(), portfolio.openPL);
         ShowProfit(closedPL_Text, portfolio.historicalPL.SB(), portfolio.historicalPL);
         ShowProfit(PLDay_Text, portfolio.PLDay.SB(), portfolio.PLDay);
         ShowProfit(percentPLDay_Text, portfolio.PLDayPercent.Percent().Replace("%", " %"), portfolio.PLDayPercent);
     }
+
+    protected override void OnEnable() => EventManager.onBalancesUpdated += LoadData;
+
+    protected override void OnDisable() => EventManager.onBalancesUpdated -= LoadData;
 
     private static void ShowProfit(Label label, string text, double profit) =>
         (label.Text, label.Color) = (text, Math.Round(profit, 2) == 0 ? Color.White : ChangeText.ColorOf(profit));

@@ -1,3 +1,5 @@
+using static Zintra.Game.FinancialReport;
+
 namespace Zintra.Game;
 
 public sealed partial class FinancialReportPopupUI
@@ -58,23 +60,23 @@ public sealed partial class FinancialReportPopupUI
             new Card
             {
                 Text.Heading("Income statement"),
-                Figure("Revenue", report.revenue.SB(), report.revenue_FP),
-                Figure("Cost of goods sold", report.cogs.SB(), report.cogs_FP),
-                Figure("Expenses", report.expenses.SB(), report.expenses_FP),
+                Figure("Revenue", report.revenue.SB(), report[Metrics.Revenue]),
+                Figure("Cost of goods sold", report.cogs.SB(), report[Metrics.Cogs]),
+                Figure("Expenses", report.expenses.SB(), report[Metrics.Expenses]),
                 new Divider(),
-                Figure("Net profit", report.netProfit.SB(), report.netProfit_FP, isTotal: true),
+                Figure("Net profit", report.netProfit.SB(), report[Metrics.NetProfit], isTotal: true),
             }
         );
         figures.Add(
             new Card
             {
                 Text.Heading("Balance sheet"),
-                Figure("Cash", report.cash.SB(), report.cash_FP),
-                Figure("Other assets", report.nonCashAssets.SB(), report.otherAssets_FP),
-                Figure("Liabilities", report.liabilities.SB(), report.liabilities_FP),
+                Figure("Cash", report.cash.SB(), report[Metrics.Cash]),
+                Figure("Other assets", report.nonCashAssets.SB(), report[Metrics.OtherAssets]),
+                Figure("Liabilities", report.liabilities.SB(), report[Metrics.Liabilities]),
                 new Divider(),
-                Figure("Book value", report.bookValue.SB(), report.bookValue_FP, isTotal: true),
-                Figure("Shares outstanding", report.sharesOutstanding.Grouped(), report.sharesOut_FP),
+                Figure("Book value", report.bookValue.SB(), report[Metrics.BookValue], isTotal: true),
+                Figure("Shares outstanding", report.sharesOutstanding.Grouped(), report[Metrics.SharesOut]),
             }
         );
     }

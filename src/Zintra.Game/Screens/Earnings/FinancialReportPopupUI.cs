@@ -44,8 +44,8 @@ public sealed partial class FinancialReportPopupUI : ZTTradingUI
             report.epsResult == FinancialReport.EPSResult.Miss ? ("MISSED", ColorManager.sellShort_Red) : ("HIT", ColorManager.buyCover_Green);
         epsResult.Label.Color = report.epsResult == FinancialReport.EPSResult.Miss ? Color.White : Theme.Bar;
         stars.Rating = report.anaylstRating;
-        growthOverPeriod.ShowGrowth(report.netProfit_FP);
-        (cashFlowResult.Label.Text, cashFlowResult.Fill) = (report.cash_FP.postNegNeuText_UC, report.cash_FP.resultColour);
+        growthOverPeriod.ShowGrowth(report[FinancialReport.Metrics.NetProfit]);
+        (cashFlowResult.Label.Text, cashFlowResult.Fill) = (report[FinancialReport.Metrics.Cash].postNegNeuText_UC, report[FinancialReport.Metrics.Cash].resultColour);
         ShowFigures(report);
         AddButtonListeners();
         ZintraNavBar.Instance.MakeOrderButtonStockSpecific(report._Company._Stock);

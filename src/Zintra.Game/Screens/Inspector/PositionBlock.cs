@@ -3,9 +3,6 @@ namespace Zintra.Game;
 /// <summary>The player's position and pending order in the inspected stock, with the buttons that trade it.</summary>
 public sealed partial class PositionBlock : Card
 {
-    // A quick order proposes this fraction of the player's means.
-    private const double QuickOrderParts = 5;
-
     private Stock _Stock = null!;
     private Tween? flashTween;
 
@@ -61,8 +58,6 @@ public sealed partial class PositionBlock : Card
 
     private static string Lot(double price, long shares) => $"{price.SB()} x {shares.Grouped()} shares";
 
-    private static long QuickSize(double means, float price) => Math.Max(0, (long)MathF.Floor((float)(means / QuickOrderParts) / price));
-
     private void ShowPosition(Position position)
     {
         positionMark.Show(position);
@@ -91,31 +86,13 @@ public sealed partial class PositionBlock : Card
         orderType_Image.Fill = isBuy ? ColorManager.watchlist_PendingOrderBG_Green : ColorManager.watchlist_PendingOrderBG_Red;
     }
 
-    private void BuyStock() =>
-        Confirm(Order.PositionTypes.LongPosition, Order.ActionTypes.Buy, QuickSize(Player._Portfolio.cashAvailable, _Stock.askPrice), _Stock.askPrice);
+    private void BuyStock() => QuickTrade.BuyAFifth(_Stock);
 
-    private void ShortStock()
-    {
-        var shares = QuickSize(Player._Portfolio.shortPowerAvailable, _Stock.bidPrice);
-        var request = ShareLoanRequest.CreateShareLoanRequest(Player, Order.OrderTypes.MarketOrder, _Stock, shares, _Stock.bidPrice);
-        ShareLoanRequestProcessor.SendShareLoanRequest(request);
-        Confirm(Order.PositionTypes.ShortPosition, Order.ActionTypes.Sell, request.approved_BorrowSize, request.approved_BorrowPrice, request);
-    }
+    private void ShortStock() => QuickTrade.ShortAFifth(_Stock);
 
-    private void SellEntireLong()
-    {
-        if (Player.GetLongPositionInStock(_Stock) is { } position)
-            Confirm(Order.PositionTypes.LongPosition, Order.ActionTypes.Sell, position.sharesOwned, _Stock.bidPrice);
-    }
+    private void SellEntireLong() => QuickTrade.SellAll(_Stock);
 
-    private void CoverEntireShort()
-    {
-        if (Player.GetShortPositionInStock(_Stock) is { } position)
-            Confirm(Order.PositionTypes.ShortPosition, Order.ActionTypes.Buy, position.sharesShort, _Stock.askPrice);
-    }
-
-    private void Confirm(Order.PositionTypes side, Order.ActionTypes action, long shares, float price, ShareLoanRequest? request = null) =>
-        OrderConfirmationUI.CreateOrderConfirmationUI(Order.CreateOrder(Player, side, action, _Stock, Order.OrderTypes.MarketOrder, shares, price), request);
+    private void CoverEntireShort() => QuickTrade.CoverAll(_Stock);
 
     private void ChangeOrder()
     {

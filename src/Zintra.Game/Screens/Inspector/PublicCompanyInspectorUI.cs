@@ -23,7 +23,7 @@ public sealed partial class PublicCompanyInspectorUI : InspectorUI
         Instance.CloseInspectorUI();
     }
 
-    public override void OpenInspectorUI(IInspectable? objectToInspect)
+    public override void OpenInspectorUI(IInspectable objectToInspect)
     {
         if (objectToInspect is not Company company)
             return;
@@ -130,7 +130,7 @@ public sealed partial class PublicCompanyInspectorUI : InspectorUI
         nextFinReportDate_Label.Text = $"Next Financial Report Date (Q{_Company.currentFiscalQuarter} {_Company.currentFiscalYear})";
         nextFinReportDate_Text.Text = _Company.nextFinancialReportingDT.shortMonthDayYear;
         stars.Rating = report.anaylstRating;
-        netProfit.ShowGrowth(report.netProfit_FP);
+        netProfit.ShowGrowth(report[FinancialReport.Metrics.NetProfit]);
     }
 
     private void UpdateStockInfo(Stock stock)

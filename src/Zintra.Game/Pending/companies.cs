@@ -1,0 +1,3 @@
+namespace Zintra.Game;
+
+public partial class ZintraLeaderboardMenu : Menu;
