@@ -77,7 +77,12 @@ public class MarketScreenTests
     {
         using var game = AtHour(11).Tap("Watch List").Tap("CLMR");
         var (stock, now) = (Inspector._Stock, DateTimeManager.current_DT);
-        stock.lastMarketDayPriceHistory = [new(now.At(10, 15), 10), new(now.At(10, 15), 10.2f), new(now.At(10, 15), 10.3f)];
+        stock.lastMarketDayPriceHistory =
+        [
+            new(now.At(10, 15), 10),
+            new(now.At(10, 15), 10.2f),
+            new(now.At(10, 15), 10.3f),
+        ];
         EventManager.TransactionComplete(stock);
         Assert.True(game.Sees("Not enough data"));
 
@@ -85,7 +90,10 @@ public class MarketScreenTests
         EventManager.TransactionComplete(stock);
 
         Assert.False(game.Sees("Not enough data"));
-        Assert.Equal(["11.54 10.20", "100.00 11.00"], game.Find<LineChart>().Entries.Select(entry => $"{entry.X:0.00} {entry.Y:0.00}"));
+        Assert.Equal(
+            ["11.54 10.20", "100.00 11.00"],
+            game.Find<LineChart>().Entries.Select(entry => $"{entry.X:0.00} {entry.Y:0.00}")
+        );
         Assert.Equal("4 4.2 4.4 4.6 4.8 5", string.Join(' ', ChartPickerUI.GetEvenIncrementsBetweenValues(5, 5, 5)));
     }
 
@@ -106,7 +114,10 @@ public class MarketScreenTests
     [InlineData(-4_000, 0, "-4.0K -3.0K -2.0K -1.0K 0")]
     [InlineData(1_000_000, 1_940_000, "1.00M 1.23M 1.47M 1.70M 1.94M")]
     public void Net_worth_labels_are_round_and_short(float low, float high, string labels) =>
-        Assert.Equal(labels.Split(' '), NetWorthChart.GetEvenIncrementsBetweenValues(low, high, 4).Select(label => label.Text));
+        Assert.Equal(
+            labels.Split(' '),
+            NetWorthChart.GetEvenIncrementsBetweenValues(low, high, 4).Select(label => label.Text)
+        );
 
     [Fact]
     public void The_balances_tick_while_shown_and_open_on_the_range_that_matters()

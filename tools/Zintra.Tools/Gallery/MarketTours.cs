@@ -55,11 +55,20 @@ internal static class MarketTours
         gallery.Shot(game.Tap("Sort"), "watch-list-sorting");
         gallery.Shot(game.Tap("Market Cap").Tap("EGOD").Tap("1Y"), "company-year");
         gallery.Shot(game.Tap("5D"), "company-week");
+        foreach (var location in LocationManager.allLocations)
+        {
+            egod._Company.location = location;
+            gallery.Shot(
+                game.Tap("Watch List").Tap("EGOD").Wheel(-30),
+                $"location-{location.locationID}".ToLowerInvariant()
+            );
+        }
         gallery.Shot(game.Tap("Balances").Tap("3M"), "balances-billions");
         gallery.Shot(game.Wheel(-30), "balances-billions-end");
     }
 
-    private static Stock StockOf(string ticker) => Company.allCompanies.Single(company => company.tickerSymbol == ticker)._Stock;
+    private static Stock StockOf(string ticker) =>
+        Company.allCompanies.Single(company => company.tickerSymbol == ticker)._Stock;
 
     private static void Trade(Kinds kind, string ticker, long shares) =>
         OrderProcessor.SendOrder(AtMarket(Ruvozud.Instance, kind, StockOf(ticker), shares));

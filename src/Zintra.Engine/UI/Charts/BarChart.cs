@@ -26,7 +26,18 @@ public class BarChart : Chart
         var least = (Y.Max - Y.Min) / 100;
         var series = plot.Add.Bars(
             Values
-                .Select((value, index) => new Bar { Position = index, Value = Math.Max(value, least), Label = $"{value}", Size = 0.6, LineWidth = 0, FillColor = Convert(bars[index].Color) })
+                .Select(
+                    (value, index) =>
+                        new Bar
+                        {
+                            Position = index,
+                            Value = Math.Max(value, least),
+                            Label = $"{value}",
+                            Size = 0.6,
+                            LineWidth = 0,
+                            FillColor = Convert(bars[index].Color),
+                        }
+                )
                 .ToArray()
         );
         SetFont(series.ValueLabelStyle, 42 * scale, Color.White, bold: true);

@@ -24,10 +24,17 @@ public sealed record ChartAxis(float Min, float Max, IReadOnlyList<AxisLabel> La
         {
             var share = (label.Position - Min) / (Max - Min);
             var half = extent(label.Text) / 2;
-            if (share is not (>= -Tolerance and <= 1 + Tolerance) || share * length - half < freeFrom || label.Text == lastText)
+            if (
+                share is not (>= -Tolerance and <= 1 + Tolerance)
+                || share * length - half < freeFrom
+                || label.Text == lastText
+            )
                 continue;
             (freeFrom, lastText) = (share * length + half, label.Text);
-            yield return label with { Position = Math.Clamp(label.Position, Min, Max) };
+            yield return label with
+            {
+                Position = Math.Clamp(label.Position, Min, Max),
+            };
         }
     }
 }
@@ -110,7 +117,9 @@ public abstract class Chart : Element
 
         plot ??= NewPlot();
         plot.Clear();
-        plot.Layout.Fixed(new PixelPadding(room.Left * scale, room.Right * scale, room.Bottom * scale, room.Top * scale));
+        plot.Layout.Fixed(
+            new PixelPadding(room.Left * scale, room.Right * scale, room.Bottom * scale, room.Top * scale)
+        );
         Configure(plot.Axes.Bottom, DrawnX, area.Width, text => TextWidth(text) + LabelGap);
         Configure(plot.Axes.Left, Y, area.Height, _ => FontSize * 1.5f);
         AddSeries(plot, scale);

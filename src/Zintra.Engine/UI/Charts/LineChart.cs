@@ -25,13 +25,17 @@ public class LineChart : Chart
         set => Replot(ref field, value);
     }
 
-    protected override ChartAxis DrawnX => AutoMaxX && Entries is [.., var last] && last.X > X.Min ? X with { Max = last.X } : X;
+    protected override ChartAxis DrawnX =>
+        AutoMaxX && Entries is [.., var last] && last.X > X.Min ? X with { Max = last.X } : X;
 
     private protected override void AddSeries(Plot plot, float scale)
     {
         if (Entries is not [.., var last])
             return;
-        var line = plot.Add.ScatterLine(Entries.Select(entry => new Coordinates(entry.X, entry.Y)).ToArray(), Convert(LineColor));
+        var line = plot.Add.ScatterLine(
+            Entries.Select(entry => new Coordinates(entry.X, entry.Y)).ToArray(),
+            Convert(LineColor)
+        );
         line.LineWidth = 5 * scale;
         (line.FillY, line.FillYValue, line.FillYColor) = (true, Y.Min, Convert(LineColor.WithAlpha(0.16f)));
         if (last.X >= DrawnX.Max)

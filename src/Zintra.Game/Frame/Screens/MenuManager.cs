@@ -67,7 +67,14 @@ public sealed class MenuManager : Node
     public void InitializeMenus()
     {
         // The inbox comes before the popups, because the news popup is built into it.
-        Menu[] menus = [new NotificationMenu(), new WatchlistMenu(), new BalancesMenu(), new PortfolioMenu(), new PopupMenu()];
+        Menu[] menus =
+        [
+            new NotificationMenu(),
+            new WatchlistMenu(),
+            new BalancesMenu(),
+            new PortfolioMenu(),
+            new PopupMenu(),
+        ];
         foreach (var menu in menus)
             _Menus.Add(Layers.Menus.Add(menu));
         foreach (var menu in menus)

@@ -4,12 +4,19 @@ public sealed partial class BalancesUI
 {
     private readonly Label netWorth_Text = Text.Heading(size: 80);
     private readonly Label percentage_Text = Text.Heading(size: 40);
-    private readonly Label cash_Text = Amount(), cashAvailable_Text = Detail(), marketValue_Text = Amount();
-    private readonly Label realEstateValue_Text = Amount(), furnitureValue_Text = Amount();
-    private readonly Label shortPower_Text = Amount(), shortPowerAvailable_Text = Detail();
-    private readonly Label shortDebt_Text = Amount(), rodizoLoans_Text = Amount();
-    private readonly Label PLDay_Text = Text.Heading(), percentPLDay_Text = Text.Heading();
-    private readonly Label openPL_Text = Text.Heading(), closedPL_Text = Text.Heading();
+    private readonly Label cash_Text = Amount(),
+        cashAvailable_Text = Detail(),
+        marketValue_Text = Amount();
+    private readonly Label realEstateValue_Text = Amount(),
+        furnitureValue_Text = Amount();
+    private readonly Label shortPower_Text = Amount(),
+        shortPowerAvailable_Text = Detail();
+    private readonly Label shortDebt_Text = Amount(),
+        rodizoLoans_Text = Amount();
+    private readonly Label PLDay_Text = Text.Heading(),
+        percentPLDay_Text = Text.Heading();
+    private readonly Label openPL_Text = Text.Heading(),
+        closedPL_Text = Text.Heading();
     private readonly RoundButton leaderboard_Button = new("Leaderboard", Icons.Trophy, Theme.Gold, 112);
     private readonly IconDisc infoIcon = new(Icons.Information, Theme.Accent, 140) { Anchor = Engine.Anchor.Center };
     private readonly Label infoTitle_Text = Text.Title();
@@ -87,7 +94,15 @@ public sealed partial class BalancesUI
                     Radius = Theme.ControlRadius,
                     Padding = (12, 0),
                     OnClick = () => OpenInfoPopup(BalanceTopic.NetWorth),
-                    With = [new Column { new Row { Gap = 12, With = [Text.Caption(BalanceTopic.NetWorth.Title), InfoSign()] }, netWorth_Text, percentage_Text }],
+                    With =
+                    [
+                        new Column
+                        {
+                            new Row { Gap = 12, With = [Text.Caption(BalanceTopic.NetWorth.Title), InfoSign()] },
+                            netWorth_Text,
+                            percentage_Text,
+                        },
+                    ],
                 },
                 leaderboard_Button,
             ],
@@ -97,14 +112,27 @@ public sealed partial class BalancesUI
     {
         var figures = new Column { Grow = 1, With = [amount] };
         if (available != null)
-            figures.Add(new Row { Justify = Align.End, Gap = 10, With = [Text.Caption("Available"), available] });
+            figures.Add(
+                new Row
+                {
+                    Justify = Align.End,
+                    Gap = 10,
+                    With = [Text.Caption("Available"), available],
+                }
+            );
         return new()
         {
             Padding = 16,
             Gap = 14,
             Radius = Theme.ControlRadius,
             OnClick = () => OpenInfoPopup(topic),
-            With = [new IconDisc(topic.Icon, topic.Color, 76) { Margin = (0, 0, 10, 0) }, new Label(topic.Title, 36), InfoSign(), figures],
+            With =
+            [
+                new IconDisc(topic.Icon, topic.Color, 76) { Margin = (0, 0, 10, 0) },
+                new Label(topic.Title, 36),
+                InfoSign(),
+                figures,
+            ],
         };
     }
 }

@@ -10,7 +10,9 @@ public sealed class NetWorthChart(Label percentage_Text) : HistoryChart
 
     private static readonly AxisLabel[] wholeDay =
     [
-        .. new[] { "12AM", "3AM", "6AM", "9AM", "12PM", "3PM", "6PM", "9PM", "12AM" }.Select((text, i) => new AxisLabel(i * 12.5f, text)),
+        .. new[] { "12AM", "3AM", "6AM", "9AM", "12PM", "3PM", "6PM", "9PM", "12AM" }.Select(
+            (text, i) => new AxisLabel(i * 12.5f, text)
+        ),
     ];
 
     protected override IReadOnlyList<AxisLabel> HourLabels => wholeDay;
@@ -24,10 +26,19 @@ public sealed class NetWorthChart(Label percentage_Text) : HistoryChart
 
         (low, high) = (Rounded(low), Rounded(high));
         if (low == high)
-            (low, high) = (MathF.Floor(Math.Min(low / Headroom, low * Headroom)), MathF.Floor(Math.Max(high / Headroom, high * Headroom)));
+            (low, high) = (
+                MathF.Floor(Math.Min(low / Headroom, low * Headroom)),
+                MathF.Floor(Math.Max(high / Headroom, high * Headroom))
+            );
         var exactStep = (high - low) / steps;
         var step = Rounded(exactStep) is var rounded and not 0 ? rounded : exactStep;
-        return [.. Enumerable.Range(0, steps + 1).Select(i => low + step * i).Select(value => new AxisLabel(value, ReduceNumberToStringWithLetter((long)value)))];
+        return
+        [
+            .. Enumerable
+                .Range(0, steps + 1)
+                .Select(i => low + step * i)
+                .Select(value => new AxisLabel(value, ReduceNumberToStringWithLetter((long)value))),
+        ];
     }
 
     public static long DetermineDivFactor(long value) =>
@@ -47,8 +58,12 @@ public sealed class NetWorthChart(Label percentage_Text) : HistoryChart
     public void InitializeChart()
     {
         chartRanges = ChartRange.CreateAll();
-        var isTrading = DateTimeManager.isMarketOpen && Portfolio.openLongPositions.Count + Portfolio.openShortPositions.Count > 0;
-        var type = isTrading || Portfolio.netWorthHistory.Count == 0 ? ChartRange.RangeTypes.OneDay : ChartRange.RangeTypes.OneMonth;
+        var isTrading =
+            DateTimeManager.isMarketOpen && Portfolio.openLongPositions.Count + Portfolio.openShortPositions.Count > 0;
+        var type =
+            isTrading || Portfolio.netWorthHistory.Count == 0
+                ? ChartRange.RangeTypes.OneDay
+                : ChartRange.RangeTypes.OneMonth;
         SelectDateRange(chartRanges[(int)type]);
     }
 
@@ -67,9 +82,11 @@ public sealed class NetWorthChart(Label percentage_Text) : HistoryChart
 
     protected override void OnDisable() => DisableEvents();
 
-    protected override float ConvertTimeToPercentageOfDay(DateTime moment) => (moment.hour * 3600 + moment.minute * 60) / SECONDS_PER_DAY * 100;
+    protected override float ConvertTimeToPercentageOfDay(DateTime moment) =>
+        (moment.hour * 3600 + moment.minute * 60) / SECONDS_PER_DAY * 100;
 
-    protected override List<AxisLabel> ValueLabels(float low, float high) => GetEvenIncrementsBetweenValues(low, high, ValueSteps);
+    protected override List<AxisLabel> ValueLabels(float low, float high) =>
+        GetEvenIncrementsBetweenValues(low, high, ValueSteps);
 
     private void LoadNetWorthHistoryData()
     {

@@ -10,7 +10,9 @@ public sealed partial class ChartPickerUI : HistoryChart
     private static readonly AxisLabel[] marketHours =
     [
         new(0, "9:30AM"),
-        .. new[] { "10AM", "11AM", "12PM", "1PM", "2PM", "3PM", "4PM" }.Select((text, i) => new AxisLabel(PercentageOfDay(10 + i, 0), text)),
+        .. new[] { "10AM", "11AM", "12PM", "1PM", "2PM", "3PM", "4PM" }.Select(
+            (text, i) => new AxisLabel(PercentageOfDay(10 + i, 0), text)
+        ),
     ];
 
     private static ChartPickerUI? activeChart;
@@ -26,7 +28,12 @@ public sealed partial class ChartPickerUI : HistoryChart
     {
         if (value1 == value2)
             (value1, value2) = (MathF.Floor(value1 / Headroom), MathF.Floor(value2 * Headroom));
-        return [.. Enumerable.Range(0, steps + 1).Select(i => $"{MathF.Round((value1 + (value2 - value1) / steps * i) * 100) / 100:G7}")];
+        return
+        [
+            .. Enumerable
+                .Range(0, steps + 1)
+                .Select(i => $"{MathF.Round((value1 + (value2 - value1) / steps * i) * 100) / 100:G7}"),
+        ];
     }
 
     public void InitializeUI(Stock stock)
@@ -57,16 +64,22 @@ public sealed partial class ChartPickerUI : HistoryChart
         Draw(EntriesOf(history.Select(point => (point.DT, point.averagePrice))), stock.lastPrice);
     }
 
-    protected override float ConvertTimeToPercentageOfDay(DateTime moment) => PercentageOfDay(moment.hour, moment.minute);
+    protected override float ConvertTimeToPercentageOfDay(DateTime moment) =>
+        PercentageOfDay(moment.hour, moment.minute);
 
     // The labels of a flat price reach beyond the axis, so they are spread over it.
     protected override List<AxisLabel> ValueLabels(float low, float high)
     {
         var (bottom, top) = low == high ? (low / Headroom, high * Headroom) : (low, high);
-        return [.. GetEvenIncrementsBetweenValues(low, high, ValueSteps).Select((text, i) => new AxisLabel(float.Lerp(bottom, top, (float)i / ValueSteps), text))];
+        return
+        [
+            .. GetEvenIncrementsBetweenValues(low, high, ValueSteps)
+                .Select((text, i) => new AxisLabel(float.Lerp(bottom, top, (float)i / ValueSteps), text)),
+        ];
     }
 
-    private static float PercentageOfDay(int hour, int minute) => (hour * 3600 + minute * 60 - SECONDS_AT_MARKET_OPEN) / SECONDS_PER_MARKET_DAY * 100;
+    private static float PercentageOfDay(int hour, int minute) =>
+        (hour * 3600 + minute * 60 - SECONDS_AT_MARKET_OPEN) / SECONDS_PER_MARKET_DAY * 100;
 
     private void ResetChartOnNewDay() => GenerateStockChartData(_Stock);
 

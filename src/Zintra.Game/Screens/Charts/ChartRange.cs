@@ -7,7 +7,14 @@ public sealed partial class ChartPickerUI
     /// <summary>A stretch of time that ends today, laid over the positions 0 to 100 of a chart.</summary>
     public sealed class ChartRange
     {
-        public enum RangeTypes { OneDay, FiveDays, OneMonth, ThreeMonths, OneYear }
+        public enum RangeTypes
+        {
+            OneDay,
+            FiveDays,
+            OneMonth,
+            ThreeMonths,
+            OneYear,
+        }
 
         private const int LabelSteps = 6;
 
@@ -29,7 +36,13 @@ public sealed partial class ChartPickerUI
 
         /// <summary>One of each type, in their order.</summary>
         public static ChartRange[] CreateAll() =>
-            [new(RangeTypes.OneDay, 1), new(RangeTypes.FiveDays, 5), new(RangeTypes.OneMonth, 30), new(RangeTypes.ThreeMonths, 90), new(RangeTypes.OneYear, 365)];
+            [
+                new(RangeTypes.OneDay, 1),
+                new(RangeTypes.FiveDays, 5),
+                new(RangeTypes.OneMonth, 30),
+                new(RangeTypes.ThreeMonths, 90),
+                new(RangeTypes.OneYear, 365),
+            ];
 
         public void SetDTsInRange() =>
             startOfRange_DT = rangeType switch
@@ -57,7 +70,8 @@ public sealed partial class ChartPickerUI
                     )),
             ];
 
-        private float DaysUpTo(DateTime date) => GetDifferenceBetweenDates(startOfRange_DT, date, includeStartDate: true);
+        private float DaysUpTo(DateTime date) =>
+            GetDifferenceBetweenDates(startOfRange_DT, date, includeStartDate: true);
 
         private IEnumerable<DateTime> LabelDates()
         {

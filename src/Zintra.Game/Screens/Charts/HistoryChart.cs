@@ -27,7 +27,8 @@ public abstract class HistoryChart : Column
     /// <summary>The labels of the one-day range.</summary>
     protected abstract IReadOnlyList<AxisLabel> HourLabels { get; }
 
-    public virtual void SelectDateRange(ChartRange range) => (active_CR, rangeSelection_Buttons.Selected) = (range, (int)range.rangeType);
+    public virtual void SelectDateRange(ChartRange range) =>
+        (active_CR, rangeSelection_Buttons.Selected) = (range, (int)range.rangeType);
 
     protected abstract float ConvertTimeToPercentageOfDay(DateTime moment);
 
@@ -73,5 +74,6 @@ public abstract class HistoryChart : Column
             : new(active_CR.PositionOf(active_CR.startOfRange_DT), 100, active_CR.GetListOfDateLabels());
     }
 
-    private void SetRecordPrices(float value) => (recordLow, recordHigh) = (Math.Min(recordLow, value), Math.Max(recordHigh, value));
+    private void SetRecordPrices(float value) =>
+        (recordLow, recordHigh) = (Math.Min(recordLow, value), Math.Max(recordHigh, value));
 }

@@ -27,7 +27,9 @@ public sealed class SentimentCalculator : Column
     {
         if (stock != _RelatedStock || !Active)
             return;
-        int shorts = 0, none = 0, longs = 0;
+        int shorts = 0,
+            none = 0,
+            longs = 0;
         foreach (var investor in InvestorBot.activeBots.Append<MarketParticipant>(Ruvozud.Instance))
             if (investor.GetLongPositionInStock(stock) != null)
                 longs++;

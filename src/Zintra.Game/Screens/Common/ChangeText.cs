@@ -4,7 +4,8 @@ namespace Zintra.Game;
 public static class ChangeText
 {
     /// <summary>No change counts as a gain.</summary>
-    public static Color ColorOf(double change) => change >= 0 ? ColorManager.positiveText_Green : ColorManager.negativeText_Red;
+    public static Color ColorOf(double change) =>
+        change >= 0 ? ColorManager.positiveText_Green : ColorManager.negativeText_Red;
 
     /// <summary>Shows a number's text in green with a plus, or in red.</summary>
     public static void ShowChange(this Label label, string text, double change) =>
@@ -19,5 +20,9 @@ public static class ChangeText
 
     /// <summary>How a figure of a report moved against the quarter before.</summary>
     public static void ShowGrowth(this Pill pill, FinancialPerformance metric) =>
-        (pill.Fill, pill.Label.Text) = (metric.resultColour, metric.posNegNeuSymbol + metric.qPercentChange.Percent());
+        pill.ShowVerdict(metric.posNegNeuSymbol + metric.qPercentChange.Percent(), metric.resultColour);
+
+    /// <summary>The colours of verdicts are too bright for white text, but for the red one.</summary>
+    public static void ShowVerdict(this Pill pill, string text, Color fill) =>
+        (pill.Label.Text, pill.Fill, pill.Label.Color) = (text, fill, fill.G > 0.5f ? Theme.Bar : Color.White);
 }

@@ -16,7 +16,22 @@ public sealed class CompanyHeader : Row
         (Anchor, Margin, Height) = (Engine.Anchor.TopWide, (0, Theme.TopBarHeight, 0, 0), StripHeight);
         (Fill, Padding, Gap) = (Theme.Card, (Theme.Margin, 0), Theme.Gap);
         Add(Previous);
-        Add(new Column { Grow = 1, With = [new Row { Justify = Align.Center, Gap = 12, With = [companyName_Text, verifiedCheckmark_GO] }, Subtitle] });
+        Add(
+            new Column
+            {
+                Grow = 1,
+                With =
+                [
+                    new Row
+                    {
+                        Justify = Align.Center,
+                        Gap = 12,
+                        With = [companyName_Text, verifiedCheckmark_GO],
+                    },
+                    Subtitle,
+                ],
+            }
+        );
         Add(Next);
     }
 
@@ -25,5 +40,9 @@ public sealed class CompanyHeader : Row
     public Label Subtitle { get; } = new("", 32) { Align = Align.Center };
 
     public void Show(Company company, string subtitle) =>
-        (companyName_Text.Text, verifiedCheckmark_GO.Active, Subtitle.Text) = (company.name, company.verifiedCompany, subtitle);
+        (companyName_Text.Text, verifiedCheckmark_GO.Active, Subtitle.Text) = (
+            company.name,
+            company.verifiedCompany,
+            subtitle
+        );
 }

@@ -11,7 +11,12 @@ public sealed class CompanyIcon : Element
         (Size, Radius) = (size, size * 0.22f);
         locationIcon_Image = Add(new Picture { Margin = size * 0.18f });
         compound_Image = Add(
-            new IconDisc(Icons.Mushroom, Theme.Bar, size * 0.48f) { Floating = true, Anchor = Engine.Anchor.BottomRight, Offset = new(size * 0.13f) }
+            new IconDisc(Icons.Mushroom, Theme.Bar, size * 0.48f)
+            {
+                Floating = true,
+                Anchor = Engine.Anchor.BottomRight,
+                Offset = new(size * 0.13f),
+            }
         );
     }
 

@@ -11,7 +11,8 @@ public sealed class PositionMark : Element
         Add(letter);
     }
 
-    public void Show(bool isLong, Color color) => (Active, letter.Text, letter.Color, Outline) = (true, isLong ? "L" : "S", color, color);
+    public void Show(bool isLong, Color color) =>
+        (Active, letter.Text, letter.Color, Outline) = (true, isLong ? "L" : "S", color, color);
 
     /// <summary>Hidden when there is no position.</summary>
     public void Show(Position? position)
@@ -19,6 +20,9 @@ public sealed class PositionMark : Element
         if (position == null)
             Active = false;
         else
-            Show(position is LongPosition, position is LongPosition ? ColorManager.positiveStock_Green : ColorManager.negativeStock_Red);
+            Show(
+                position is LongPosition,
+                position is LongPosition ? ColorManager.positiveStock_Green : ColorManager.negativeStock_Red
+            );
     }
 }

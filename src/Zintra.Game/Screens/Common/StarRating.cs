@@ -5,7 +5,8 @@ public sealed class StarRating : Row
 {
     private readonly Picture[] stars;
 
-    public StarRating(float size = 52) => stars = [.. Enumerable.Range(0, 5).Select(_ => Add(new Picture(Icons.Star, size)))];
+    public StarRating(float size = 52) =>
+        stars = [.. Enumerable.Range(0, 5).Select(_ => Add(new Picture(Icons.Star, size)))];
 
     public int Rating
     {

@@ -13,7 +13,9 @@ public sealed partial class FinancialReportPopupUI
     private readonly Column figures = new() { Gap = Theme.Gap };
     private readonly Tile disclaimerDiv_GO = new()
     {
-        Text.Note("Verified company. These figures are made up for the Redivirave exchange. They describe no real business and are not financial advice."),
+        Text.Note(
+            "Verified company. These figures are made up for the Redivirave exchange. They describe no real business and are not financial advice."
+        ),
     };
     private readonly Page page;
 
@@ -28,8 +30,25 @@ public sealed partial class FinancialReportPopupUI
                     disclaimerDiv_GO,
                     new Card
                     {
-                        new Row { Gap = Theme.Gap, With = [new Column { Grow = 1, With = [Text.Caption("Earnings per share"), eps_Text] }, epsResult] },
-                        new Grid(3) { Gap = 14, With = [Verdict("Analyst rating", stars), Verdict("Profit growth", growthOverPeriod), Verdict("Cash flow", cashFlowResult)] },
+                        new Row
+                        {
+                            Gap = Theme.Gap,
+                            With =
+                            [
+                                new Column { Grow = 1, With = [Text.Caption("Earnings per share"), eps_Text] },
+                                epsResult,
+                            ],
+                        },
+                        new Grid(3)
+                        {
+                            Gap = 14,
+                            With =
+                            [
+                                Verdict("Analyst rating", stars),
+                                Verdict("Profit growth", growthOverPeriod),
+                                Verdict("Cash flow", cashFlowResult),
+                            ],
+                        },
                     },
                     figures,
                 ],
@@ -39,7 +58,14 @@ public sealed partial class FinancialReportPopupUI
     }
 
     private static Tile Verdict(string caption, Element verdict) =>
-        new() { Padding = (16, 22), Gap = 14, Align = Align.Center, Justify = Align.Stretch, With = [Text.Caption(caption), verdict] };
+        new()
+        {
+            Padding = (16, 22),
+            Gap = 14,
+            Align = Align.Center,
+            Justify = Align.Stretch,
+            With = [Text.Caption(caption), verdict],
+        };
 
     private static Row Figure(string caption, string amount, FinancialPerformance metric, bool isTotal = false) =>
         new()
@@ -48,7 +74,12 @@ public sealed partial class FinancialReportPopupUI
             With =
             [
                 new Label(caption) { Bold = isTotal, Color = isTotal ? Color.White : Theme.Quiet },
-                new Label(amount, 36) { Bold = true, Align = Align.End, Grow = 1 },
+                new Label(amount, 36)
+                {
+                    Bold = true,
+                    Align = Align.End,
+                    Grow = 1,
+                },
                 new IconDisc(metric.resultSprite, metric.resultColour, 52),
             ],
         };

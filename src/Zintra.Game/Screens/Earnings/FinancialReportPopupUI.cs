@@ -19,7 +19,9 @@ public sealed partial class FinancialReportPopupUI : ZTTradingUI
     public void ActivatePopup(FinancialReport report)
     {
         var byFinancials = WatchlistMenu.Instance.activeSortingType == SortingType.BestFinancials;
-        sortedListOfCompanies = CompanyOrder.GetSortedListOfCompanies(byFinancials ? SortingType.BestFinancials : SortingType.MyStocksAZ);
+        sortedListOfCompanies = CompanyOrder.GetSortedListOfCompanies(
+            byFinancials ? SortingType.BestFinancials : SortingType.MyStocksAZ
+        );
         PopupMenu.Instance.ActivateMenu();
         PopupMenu.Instance.OpenSubMenus(PopupMenu.SubMenuTypes.FinReport);
         page.Position = 0;
@@ -40,18 +42,21 @@ public sealed partial class FinancialReportPopupUI : ZTTradingUI
         header.Show(report._Company, $"Q{report.quarterNumber} Earnings Report");
         disclaimerDiv_GO.Active = report._Company.verifiedCompany;
         eps_Text.Text = (report.netProfit / report.sharesOutstanding * 100).SB();
-        (epsResult.Label.Text, epsResult.Fill) =
-            report.epsResult == FinancialReport.EPSResult.Miss ? ("MISSED", ColorManager.sellShort_Red) : ("HIT", ColorManager.buyCover_Green);
-        epsResult.Label.Color = report.epsResult == FinancialReport.EPSResult.Miss ? Color.White : Theme.Bar;
+        if (report.epsResult == FinancialReport.EPSResult.Miss)
+            epsResult.ShowVerdict("MISSED", ColorManager.sellShort_Red);
+        else
+            epsResult.ShowVerdict("HIT", ColorManager.buyCover_Green);
         stars.Rating = report.anaylstRating;
         growthOverPeriod.ShowGrowth(report[FinancialReport.Metrics.NetProfit]);
-        (cashFlowResult.Label.Text, cashFlowResult.Fill) = (report[FinancialReport.Metrics.Cash].postNegNeuText_UC, report[FinancialReport.Metrics.Cash].resultColour);
+        var cash = report[FinancialReport.Metrics.Cash];
+        cashFlowResult.ShowVerdict(cash.postNegNeuText_UC, cash.resultColour);
         ShowFigures(report);
         AddButtonListeners();
         ZintraNavBar.Instance.MakeOrderButtonStockSpecific(report._Company._Stock);
     }
 
-    public override void AddButtonListeners() => (header.Previous.OnClick, header.Next.OnClick) = (LoadPreviousCompany, LoadNextCompany);
+    public override void AddButtonListeners() =>
+        (header.Previous.OnClick, header.Next.OnClick) = (LoadPreviousCompany, LoadNextCompany);
 
     public void LoadNextCompany() => LoadCompany(1);
 

@@ -8,7 +8,9 @@ public sealed partial class PositionBlock
     private readonly Label positionStockPrice_Text = Text.Figure(size: Theme.HeadingText);
     private readonly Label positionPercentage_Text = Text.Figure(size: 32);
     private readonly Label marketValue_Label = Text.Caption();
-    private readonly Label cost_Text = Value(), marketValue_Text = Value(), openPL_Text = Value();
+    private readonly Label cost_Text = Value(),
+        marketValue_Text = Value(),
+        openPL_Text = Value();
     private readonly Column activePosition_Div_GO;
 
     private readonly Divider orderSeparation_Line = new();
@@ -20,7 +22,14 @@ public sealed partial class PositionBlock
 
     private readonly TextButton leftButton = new() { Grow = 1 };
     private readonly TextButton rightButton = new() { Grow = 1 };
-    private readonly Element position_Outline = new() { Floating = true, Radius = Theme.CardRadius, OutlineWidth = 10, Alpha = 0, IgnoresPointer = true };
+    private readonly Element position_Outline = new()
+    {
+        Floating = true,
+        Radius = Theme.CardRadius,
+        OutlineWidth = 10,
+        Alpha = 0,
+        IgnoresPointer = true,
+    };
 
     public PositionBlock()
     {
@@ -41,13 +50,31 @@ public sealed partial class PositionBlock
                             new Column { positionStockPrice_Text, positionPercentage_Text },
                         ],
                     },
-                    new Grid(3) { Gap = 14, With = [Cell(Text.Caption("Cost"), cost_Text), Cell(marketValue_Label, marketValue_Text), Cell(Text.Caption("Open P/L"), openPL_Text)] },
+                    new Grid(3)
+                    {
+                        Gap = 14,
+                        With =
+                        [
+                            Cell(Text.Caption("Cost"), cost_Text),
+                            Cell(marketValue_Label, marketValue_Text),
+                            Cell(Text.Caption("Open P/L"), openPL_Text),
+                        ],
+                    },
                 ],
             }
         );
         Add(orderSeparation_Line);
         activeOrder_Div = Add(
-            new Row { Gap = 24, With = [orderType_Image, new Column { Grow = 1, With = [orderAction_Text, orderDetails_Text] }, orderGrossAmount_Text] }
+            new Row
+            {
+                Gap = 24,
+                With =
+                [
+                    orderType_Image,
+                    new Column { Grow = 1, With = [orderAction_Text, orderDetails_Text] },
+                    orderGrossAmount_Text,
+                ],
+            }
         );
         Add(new Row { Gap = Theme.Gap, With = [leftButton, rightButton] });
         Add(position_Outline);
@@ -55,9 +82,18 @@ public sealed partial class PositionBlock
 
     private static Label Value() => Text.Heading(size: Theme.BodyText);
 
-    private static Tile Cell(Label caption, Label value) => new() { Padding = (22, 16), Gap = 4, With = [caption, value] };
+    private static Tile Cell(Label caption, Label value) =>
+        new()
+        {
+            Padding = (22, 16),
+            Gap = 4,
+            With = [caption, value],
+        };
 
-    private void SetButtons((string Caption, Color Fill, Action Click) left, (string Caption, Color Fill, Action Click) right)
+    private void SetButtons(
+        (string Caption, Color Fill, Action Click) left,
+        (string Caption, Color Fill, Action Click) right
+    )
     {
         (leftButton.Label.Text, leftButton.Fill, leftButton.OnClick) = left;
         (rightButton.Label.Text, rightButton.Fill, rightButton.OnClick) = right;

@@ -23,25 +23,46 @@ public sealed partial class PositionBlock : Card
         activePosition_Div_GO.Active = position != null;
         activeOrder_Div.Active = isPending;
         orderSeparation_Line.Active = position != null && isPending;
-        Outline = position == null ? Theme.Line : position is LongPosition ? ColorManager.positiveStock_Green : ColorManager.negativeStock_Red;
+        Outline =
+            position == null ? Theme.Line
+            : position is LongPosition ? ColorManager.positiveStock_Green
+            : ColorManager.negativeStock_Red;
 
         if (position != null)
             ShowPosition(position);
         if (order != null)
             ShowOrder(CaptionOf(order), order.IsBuy, order.orderPrice, order.orderSize, order.grossAmountOrdered);
         else if (request != null)
-            ShowOrder("Short Order", isBuy: false, request.approved_BorrowPrice, request.approved_BorrowSize, request.approved_GrossBorrowAmount);
+            ShowOrder(
+                "Short Order",
+                isBuy: false,
+                request.approved_BorrowPrice,
+                request.approved_BorrowSize,
+                request.approved_GrossBorrowAmount
+            );
 
         // A loan request that has no order yet offers nothing to change.
         leftButton.Interactable = order != null || request == null;
         if (isPending)
-            SetButtons(("Change Order", Theme.Selected, ChangeOrder), ("Cancel Order", ColorManager.orderForm_Red, CancelOrder));
+            SetButtons(
+                ("Change Order", Theme.Selected, ChangeOrder),
+                ("Cancel Order", ColorManager.orderForm_Red, CancelOrder)
+            );
         else if (position is LongPosition)
-            SetButtons(("Buy More", ColorManager.orderForm_Green, BuyStock), ("Sell Position", ColorManager.orderForm_Red, SellEntireLong));
+            SetButtons(
+                ("Buy More", ColorManager.orderForm_Green, BuyStock),
+                ("Sell Position", ColorManager.orderForm_Red, SellEntireLong)
+            );
         else if (position is ShortPosition)
-            SetButtons(("Short More", ColorManager.orderForm_Red, ShortStock), ("Cover Position", ColorManager.orderForm_Green, CoverEntireShort));
+            SetButtons(
+                ("Short More", ColorManager.orderForm_Red, ShortStock),
+                ("Cover Position", ColorManager.orderForm_Green, CoverEntireShort)
+            );
         else
-            SetButtons(("Buy", ColorManager.orderForm_Green, BuyStock), ("Short", ColorManager.orderForm_Red, ShortStock));
+            SetButtons(
+                ("Buy", ColorManager.orderForm_Green, BuyStock),
+                ("Short", ColorManager.orderForm_Red, ShortStock)
+            );
     }
 
     public void Flash(Color colour)
@@ -53,8 +74,13 @@ public sealed partial class PositionBlock : Card
     }
 
     private static string CaptionOf(Order order) =>
-        order.positionType == Order.PositionTypes.ShortPosition ? order.IsBuy ? "Cover Order" : "Short Order"
-        : order.IsBuy ? "Buy Order" : "Sell Order";
+        order.positionType == Order.PositionTypes.ShortPosition
+            ? order.IsBuy
+                ? "Cover Order"
+                : "Short Order"
+            : order.IsBuy
+                ? "Buy Order"
+                : "Sell Order";
 
     private static string Lot(double price, long shares) => $"{price.SB()} x {shares.Grouped()} shares";
 
@@ -72,8 +98,14 @@ public sealed partial class PositionBlock : Card
         }
         else if (position is ShortPosition owed)
         {
-            (positionSummary_Text.Text, cost_Text.Text) = (Lot(owed.debtBasis, owed.sharesShort), ((double)owed.debtBasis * owed.sharesShort).SB());
-            (marketValue_Label.Text, marketValue_Text.Text) = ("Cover Cost", ((double)_Stock.lastPrice * owed.sharesShort).SB());
+            (positionSummary_Text.Text, cost_Text.Text) = (
+                Lot(owed.debtBasis, owed.sharesShort),
+                ((double)owed.debtBasis * owed.sharesShort).SB()
+            );
+            (marketValue_Label.Text, marketValue_Text.Text) = (
+                "Cover Cost",
+                ((double)_Stock.lastPrice * owed.sharesShort).SB()
+            );
         }
     }
 
@@ -83,7 +115,9 @@ public sealed partial class PositionBlock : Card
         (orderAction_Text.Text, orderAction_Text.Color) = (caption, isBuy ? green : red);
         (orderGrossAmount_Text.Text, orderGrossAmount_Text.Color) = (gross.SB(), isBuy ? red : green);
         orderDetails_Text.Text = Lot(price, shares);
-        orderType_Image.Fill = isBuy ? ColorManager.watchlist_PendingOrderBG_Green : ColorManager.watchlist_PendingOrderBG_Red;
+        orderType_Image.Fill = isBuy
+            ? ColorManager.watchlist_PendingOrderBG_Green
+            : ColorManager.watchlist_PendingOrderBG_Red;
     }
 
     private void BuyStock() => QuickTrade.BuyAFifth(_Stock);

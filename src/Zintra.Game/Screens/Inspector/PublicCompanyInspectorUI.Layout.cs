@@ -18,15 +18,27 @@ public sealed partial class PublicCompanyInspectorUI
     private readonly Label nextFinReportDate_Label = Text.Caption();
     private readonly Label nextFinReportDate_Text = Text.Figure();
 
-    private readonly Label marketCap_Text = Text.Figure(), sharesOutstanding_Text = Text.Figure();
-    private readonly Label dailyVolume = Text.Figure(), averageVolume = Text.Figure();
-    private readonly Label recordHigh_Text = Text.Figure(), recordLow_Text = Text.Figure();
+    private readonly Label marketCap_Text = Text.Figure(),
+        sharesOutstanding_Text = Text.Figure();
+    private readonly Label dailyVolume = Text.Figure(),
+        averageVolume = Text.Figure();
+    private readonly Label recordHigh_Text = Text.Figure(),
+        recordLow_Text = Text.Figure();
 
-    private readonly Picture location_Image = new() { Height = 340, Cover = true, Clip = true, Radius = Theme.ControlRadius };
+    private readonly Picture location_Image = new()
+    {
+        Height = 340,
+        Cover = true,
+        Clip = true,
+        Radius = Theme.ControlRadius,
+    };
     private readonly Label location_Text = Text.Heading(size: Theme.BodyText);
     private readonly Label companySummary_Text = Text.Paragraph();
     private readonly RoundButton compound_Button = new("Compound", Icons.Mushroom, Theme.Accent);
-    private readonly IconDisc compoundDiv_Image = new(Icons.Mushroom, Theme.Accent, 220) { Anchor = Engine.Anchor.Center };
+    private readonly IconDisc compoundDiv_Image = new(Icons.Mushroom, Theme.Accent, 220)
+    {
+        Anchor = Engine.Anchor.Center,
+    };
     private readonly Label compoundDiv_Text = Text.Title();
     private readonly TextButton compoundDivOK_Button = new("OK");
     private readonly Modal compoundDiv_GO;
@@ -38,8 +50,24 @@ public sealed partial class PublicCompanyInspectorUI
 
     private PublicCompanyInspectorUI()
     {
-        page = Add(new Page { Margin = CompanyHeader.RoomBelow, With = [Quote(), positionBlock, LastReport(), Facts(), About(), boost_Button, antiBoost_Button] });
-        compoundDiv_GO = Add(new Modal(compoundDiv_Image, Text.Caption("This company produces", Align.Center), compoundDiv_Text, compoundDivOK_Button) { Active = false });
+        page = Add(
+            new Page
+            {
+                Margin = CompanyHeader.RoomBelow,
+                With = [Quote(), positionBlock, LastReport(), Facts(), About(), boost_Button, antiBoost_Button],
+            }
+        );
+        compoundDiv_GO = Add(
+            new Modal(
+                compoundDiv_Image,
+                Text.Caption("This company produces", Align.Center),
+                compoundDiv_Text,
+                compoundDivOK_Button
+            )
+            {
+                Active = false,
+            }
+        );
 
         // In front of the panel, so that the arrows step through the compounds too.
         Add(header);
@@ -51,7 +79,11 @@ public sealed partial class PublicCompanyInspectorUI
             Gap = 8,
             With =
             [
-                new Row { Gap = Theme.Gap, With = [new Column { Grow = 1, With = [stockPrice_Text, dailyChange_Text] }, chartView_Buttons] },
+                new Row
+                {
+                    Gap = Theme.Gap,
+                    With = [new Column { Grow = 1, With = [stockPrice_Text, dailyChange_Text] }, chartView_Buttons],
+                },
                 chartPickerUI,
                 sentimentCalculator,
             ],
@@ -69,7 +101,12 @@ public sealed partial class PublicCompanyInspectorUI
                 ],
             },
             qXFinancials_Button,
-            new Row { Gap = Theme.Gap, Justify = Align.Stretch, With = [nextFinReportDate_Label, nextFinReportDate_Text] },
+            new Row
+            {
+                Gap = Theme.Gap,
+                Justify = Align.Stretch,
+                With = [nextFinReportDate_Label, nextFinReportDate_Text],
+            },
         ];
 
     private Card Facts() =>

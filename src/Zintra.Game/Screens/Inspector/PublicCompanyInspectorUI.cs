@@ -3,7 +3,11 @@ namespace Zintra.Game;
 /// <summary>One listed company in detail: quote, charts, the player's stake, last report and key facts.</summary>
 public sealed partial class PublicCompanyInspectorUI : InspectorUI
 {
-    public enum ChartView { Price, Sentiment }
+    public enum ChartView
+    {
+        Price,
+        Sentiment,
+    }
 
     public static readonly Color outlineFlash_Red = ColorManager.negativeText_Red;
     public static readonly Color outlineFlash_Green = ColorManager.positiveText_Green;
@@ -83,7 +87,11 @@ public sealed partial class PublicCompanyInspectorUI : InspectorUI
     /// <summary>Steps through the watch list's order, keeping the chart and the panel that are shown.</summary>
     public void LoadCompany(int step)
     {
-        var (company, range, view) = (sortedListOfCompanies.Beside(_Company, step), chartPickerUI.active_CR, activeChartView);
+        var (company, range, view) = (
+            sortedListOfCompanies.Beside(_Company, step),
+            chartPickerUI.active_CR,
+            activeChartView
+        );
         CloseInspectorUI();
         OpenInspectorUI(company);
         if (compoundDivActiveOnClose)
@@ -127,7 +135,8 @@ public sealed partial class PublicCompanyInspectorUI : InspectorUI
     {
         var report = _Company._PreviousFR!;
         qXFinancials_Button.Label.Text = $"Q{report.quarterNumber} {report.yearNumber} Financials";
-        nextFinReportDate_Label.Text = $"Next Financial Report Date (Q{_Company.currentFiscalQuarter} {_Company.currentFiscalYear})";
+        nextFinReportDate_Label.Text =
+            $"Next Financial Report Date (Q{_Company.currentFiscalQuarter} {_Company.currentFiscalYear})";
         nextFinReportDate_Text.Text = _Company.nextFinancialReportingDT.shortMonthDayYear;
         stars.Rating = report.anaylstRating;
         netProfit.ShowGrowth(report[FinancialReport.Metrics.NetProfit]);
@@ -145,9 +154,14 @@ public sealed partial class PublicCompanyInspectorUI : InspectorUI
     }
 
     private void OpenCompoundDiv() =>
-        (compoundDiv_Image.Sprite, compoundDiv_Text.Text, compoundDiv_GO.Active) = (_Company.compoundSelection.icon_Sprite, _Company.compoundSelection.name, true);
+        (compoundDiv_Image.Sprite, compoundDiv_Text.Text, compoundDiv_GO.Active) = (
+            _Company.compoundSelection.icon_Sprite,
+            _Company.compoundSelection.name,
+            true
+        );
 
-    private void Boost(SentimentManager.MarketSentiments sentiment) => CompanyBot.DeployCompanyBots(_Company, sentiment, CompanyBot.BoostImpact.Huge, 1);
+    private void Boost(SentimentManager.MarketSentiments sentiment) =>
+        CompanyBot.DeployCompanyBots(_Company, sentiment, CompanyBot.BoostImpact.Huge, 1);
 
     private void Subscribe()
     {

@@ -33,8 +33,16 @@ public sealed partial class PublicCompanyItemUI
                         Gap = 10,
                         With =
                         [
-                            new Row { Gap = 16, With = [stockTicker_Text, positionMark, orderType_Image, stockPrice_Text] },
-                            new Row { Gap = 16, With = [Text.Caption(company.name), dailyPriceChange_Text, dailyPercentChange] },
+                            new Row
+                            {
+                                Gap = 16,
+                                With = [stockTicker_Text, positionMark, orderType_Image, stockPrice_Text],
+                            },
+                            new Row
+                            {
+                                Gap = 16,
+                                With = [Text.Caption(company.name), dailyPriceChange_Text, dailyPercentChange],
+                            },
                         ],
                     },
                 ],

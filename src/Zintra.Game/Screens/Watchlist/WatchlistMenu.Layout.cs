@@ -24,9 +24,18 @@ public sealed partial class WatchlistMenu
     private readonly Picture sortingIcon = new(null, 52) { Tint = Theme.Quiet };
     private readonly Picture dropdownArrow = new(Icons.ChevronDown, 56);
     private readonly RowButton[] sortingOptions = [.. sortings.Select(sorting => Option(sorting.Label, sorting.Icon))];
-    private readonly EmptyState noCompanies = new(Icons.ChartLine, "Nothing is listed yet", "The first companies are still polishing their prospectuses.");
+    private readonly EmptyState noCompanies = new(
+        Icons.ChartLine,
+        "Nothing is listed yet",
+        "The first companies are still polishing their prospectuses."
+    );
     private readonly RowButton sortingTypeDropdown_Button;
-    private readonly Button dropdownMask_GO = new() { Name = "Close sorting", Fill = Theme.Scrim, Highlights = false };
+    private readonly Button dropdownMask_GO = new()
+    {
+        Name = "Close sorting",
+        Fill = Theme.Scrim,
+        Highlights = false,
+    };
     private readonly Card sortingTypeOptions_VLG_GO;
     private readonly Page page;
 

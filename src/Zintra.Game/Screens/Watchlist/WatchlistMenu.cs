@@ -3,7 +3,15 @@ namespace Zintra.Game;
 /// <summary>Every listed company as a row, in the order the player picks. It also hosts the company inspector.</summary>
 public sealed partial class WatchlistMenu : Menu
 {
-    public enum SortingType { MyStocksAZ, BestDayPercent, WorstDayPercent, MostVolatile, MarketCap, BestFinancials }
+    public enum SortingType
+    {
+        MyStocksAZ,
+        BestDayPercent,
+        WorstDayPercent,
+        MostVolatile,
+        MarketCap,
+        BestFinancials,
+    }
 
     public SortingType activeSortingType;
     private bool eventsEnabled;
