@@ -135,6 +135,36 @@ public class MarketScreenTests
         Assert.True(game.Find<NetWorthChart>().active_CR.IsOneDay);
     }
 
+    [Theory]
+    [InlineData("Buy", "Buy More", "Sell Position")]
+    [InlineData("Short", "Short More", "Cover Position")]
+    public void The_inspectors_buttons_open_add_to_and_close_a_position(string open, string add, string close)
+    {
+        using var game = AtHour(10).Tap("Watch List").Tap("CLMR");
+        long? Trade(string button)
+        {
+            game.Tap(button).Tap("Send Order").Wait(0.3).Tap("Watch List").Tap("CLMR");
+            return Ruvozud.Instance.GetPositionInStock(Inspector._Stock)?.Shares;
+        }
+
+        var opened = Trade(open);
+
+        Assert.True(opened > 0);
+        Assert.True(Trade(add) > opened);
+        Assert.Null(Trade(close));
+    }
+
+    [Fact]
+    public void The_leaderboard_opens_from_the_balances_and_leads_back_to_them()
+    {
+        using var game = Driver.NewGame().Tap("Balances").Tap("Leaderboard");
+        Assert.IsType<ZintraLeaderboardMenu>(MenuManager.activeMenu);
+
+        game.Key(Key.Escape);
+
+        Assert.IsType<BalancesMenu>(MenuManager.activeMenu);
+    }
+
     private static Driver AtHour(int hour) => Driver.NewGame().WaitUntil(() => DateTimeManager.current_DT.hour == hour);
 
     private static void Buy(Company company, long shares) =>

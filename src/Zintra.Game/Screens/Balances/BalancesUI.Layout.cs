@@ -54,10 +54,10 @@ public sealed partial class BalancesUI
                         Gap = 16,
                         With =
                         [
-                            new Tile { Text.Caption("P/L Day"), PLDay_Text },
-                            new Tile { Text.Caption("P/L Day %"), percentPLDay_Text },
-                            new Tile { Text.Caption("Open P/L"), openPL_Text },
-                            new Tile { Text.Caption("Closed P/L"), closedPL_Text },
+                            Profit("P/L Day", PLDay_Text),
+                            Profit("P/L Day %", percentPLDay_Text),
+                            Profit("Open P/L", openPL_Text),
+                            Profit("Closed P/L", closedPL_Text),
                         ],
                     },
                 },
@@ -65,6 +65,9 @@ public sealed partial class BalancesUI
         );
         infoPopupDiv = Add(new Modal(infoIcon, infoTitle_Text, infoDescription_Text, okay_Button));
     }
+
+    private static Tile Profit(string caption, Label figure) =>
+        new() { Fill = Theme.Well, With = [Text.Caption(caption), figure] };
 
     private static Label Amount() => Text.Figure(size: 38);
 

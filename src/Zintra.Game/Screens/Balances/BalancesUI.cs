@@ -13,7 +13,7 @@ public sealed partial class BalancesUI : ZTTradingUI
 
     public override void AddButtonListeners()
     {
-        leaderboard_Button.OnClick = () => _MM.Find<ZintraLeaderboardMenu>()?.ActivateMenu();
+        leaderboard_Button.OnClick = () => ZintraLeaderboardMenu.Inst.ActivateMenu();
         okay_Button.OnClick = CloseInfoPopup;
     }
 

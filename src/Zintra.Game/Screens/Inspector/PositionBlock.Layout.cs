@@ -85,6 +85,7 @@ public sealed partial class PositionBlock
     private static Tile Cell(Label caption, Label value) =>
         new()
         {
+            Fill = Theme.Well,
             Padding = (22, 16),
             Gap = 4,
             With = [caption, value],

@@ -1,3 +1,0 @@
-namespace Zintra.Game;
-
-public partial class ZintraLeaderboardMenu : Menu;
