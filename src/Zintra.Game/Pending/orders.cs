@@ -6,8 +6,3 @@ public partial class NewsInspectorUI : InspectorUI
 
     public void SetGambleButtonInactive() { }
 }
-
-public partial class NotificationMenu
-{
-    public void SelectTab(NotificationTab tab) { }
-}

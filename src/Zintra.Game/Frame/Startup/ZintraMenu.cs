@@ -17,7 +17,7 @@ public sealed partial class ZintraMenu : QuilloGameChunk
 
         // The avatar.
 
-        // Day and night.
+        Add(new DayNightCycleManager()).InitalizeDayNightCycles();
 
         // The house, and its lighting.
 
@@ -42,12 +42,17 @@ public sealed partial class ZintraMenu : QuilloGameChunk
 
     private void SetupMenuWindows()
     {
-        Menu[] menus = [new HouseButtonsMenu(), new ZintraLeaderboardMenu()];
+        var (home, settings) = (new HouseButtonsMenu(), new ZintraSettings());
+        var (leaderboard, devMenu) = (new ZintraLeaderboardMenu(), new DeveloperMenu());
+        Menu[] menus = [home, settings, leaderboard, devMenu];
         foreach (var menu in menus)
         {
             HomeMenus.Add(Layers.Home.Add(menu));
             menu.InitializeUI();
             BlurController.BlurBehind(menu);
         }
+        home.settingsButton.OnClick = settings.ActivateMenu;
+        home.leaderboardButton.OnClick = leaderboard.ActivateMenu;
+        home._devButton.OnClick = devMenu.ActivateMenu;
     }
 }

@@ -1,0 +1,153 @@
+namespace Zintra.Game;
+
+public partial class MapUI : Element
+{
+    public void OpenMap() { }
+
+    public void CloseMap() { }
+}
+
+public partial class NewsInspectorUI : InspectorUI
+{
+    public static NewsInspectorUI Instance => field ??= new();
+}
+
+public partial class ForumMenu
+{
+    public static ForumMenu Instance => field ??= new();
+}
+
+public partial class ForumPostInspectorUI
+{
+    public static ForumPostInspectorUI Instance => field ??= new();
+
+    public void OpenInspectorUI(ForumPost post) { }
+}
+
+public partial class AMA
+{
+    public ForumPost? _AMAPost;
+}
+
+public partial class AudioManager
+{
+    public static AudioManager Instance => field ??= new();
+
+    public void SFXEnabled(bool enabled) { }
+
+    public void MusicEnabled(bool enabled) { }
+}
+
+public partial class VisitorAlert
+{
+    public Sprite? visitor_Sprite;
+}
+
+public partial class VisitorPopupUI
+{
+    public static VisitorPopupUI Instance => field ??= new();
+
+    public void ActivatePopup(VisitorAlert alert) { }
+}
+
+public partial class VisitorDisplay
+{
+    public static VisitorDisplay Inst => field ??= new();
+}
+
+public partial class VisitorConversationManager
+{
+    public static VisitorConversationManager Inst => field ??= new();
+
+    public void SetConvoUIVisible() { }
+
+    public void SetConvoUIInvisible() { }
+}
+
+public partial class ZintraFTUXController
+{
+    public static void ResetFTUStatus() { }
+}
+
+public partial class ZintraFirstTimeUserTracker
+{
+    public static void ResetFTUX() { }
+}
+
+public enum InventoryMenu
+{
+    Shop = 2,
+}
+
+public partial class InventoryManager
+{
+    public static InventoryManager Inst => field ??= new();
+
+    public void SetSubMenuActive(InventoryMenu pane) { }
+}
+
+public partial class ShopManager
+{
+    public static ShopManager Inst => field ??= new();
+
+    public void RefreshShop() { }
+}
+
+public partial class RoomEditingUIController
+{
+    public static RoomEditingUIController Inst => field ??= new();
+
+    public void CompleteEdit() { }
+}
+
+public partial class InitalPlaceInRoom
+{
+    public static InitalPlaceInRoom Inst => field ??= new();
+
+    public void CancelPlacement() { }
+}
+
+public partial class HouseInputManager : Node
+{
+    public static HouseInputManager Inst => field ??= new();
+}
+
+public partial class PlayerTapMovement : Node
+{
+    public static PlayerTapMovement Inst => field ??= new();
+}
+
+public partial class HouseProfile
+{
+    public static HouseProfile Developer => field ??= new();
+}
+
+public partial class MushroomHouseManager
+{
+    public static MushroomHouseManager Inst => field ??= new();
+
+    public Action<HouseCapsule>? OnHouseSwap;
+
+    public void ChangeHouse(HouseProfile profile) { }
+}
+
+public partial class HouseCapsule
+{
+    public MushroomHouse houseObject = new();
+}
+
+public partial class MushroomHouse
+{
+    public HouseRoomSelector roomSelector = new();
+}
+
+public partial class HouseRoomSelector
+{
+    public Action<Room>? OnRoomSelected;
+    public Room ActiveRoom = new();
+}
+
+public partial class Room
+{
+    public bool indoors;
+}
