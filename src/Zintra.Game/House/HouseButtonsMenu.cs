@@ -15,7 +15,13 @@ public sealed class HouseButtonsMenu : Menu
             Anchor = Engine.Anchor.TopRight,
             Margin = (0, Theme.TopBarHeight + 28, 24, 0),
             Gap = Theme.Gap,
-            With = [settingsButton, leaderboardButton, _devButton, new PauseController(CornerButton("Pause", Icons.Pause))],
+            With =
+            [
+                settingsButton,
+                leaderboardButton,
+                _devButton,
+                new PauseController(CornerButton("Pause", Icons.Pause)),
+            ],
         };
         With = [interactionButtonParent, cornerButtons, elevatorButtons, doorwayButton];
     }
@@ -27,7 +33,14 @@ public sealed class HouseButtonsMenu : Menu
     public RoundButton _devButton { get; } = CornerButton("Developer", Icons.Wrench);
 
     /// <summary>Filled by the house's elevator.</summary>
-    public Column elevatorButtons { get; } = new() { Active = false, Anchor = Engine.Anchor.Right, Margin = 24, Gap = Theme.Gap };
+    public Column elevatorButtons { get; } =
+        new()
+        {
+            Active = false,
+            Anchor = Engine.Anchor.Right,
+            Margin = 24,
+            Gap = Theme.Gap,
+        };
     public RoundButton doorwayButton { get; } =
         new("Door", Icons.DoorOpen, Theme.Accent, 140)
         {
@@ -70,5 +83,6 @@ public sealed class HouseButtonsMenu : Menu
 
     public void HideHomeItems() => Active = false;
 
-    private static RoundButton CornerButton(string name, Sprite icon) => new(name, icon, Theme.Bar) { Outline = Theme.Line, Shadow = true };
+    private static RoundButton CornerButton(string name, Sprite icon) =>
+        new(name, icon, Theme.Bar) { Outline = Theme.Line, Shadow = true };
 }

@@ -9,7 +9,10 @@ public class CalendarTests
         for (var days = 1; days < 30_000; days += 37)
         {
             var (expected, date) = (start.AddDays(days), DateHelper.AddDays(On("2019-12-25"), days));
-            Assert.Equal((expected.ToString("yyyy-MM-dd"), expected.DayOfYear, (int)expected.DayOfWeek), (Iso(date), date.dayOfYear, (int)date.dayOfWeek));
+            Assert.Equal(
+                (expected.ToString("yyyy-MM-dd"), expected.DayOfYear, (int)expected.DayOfWeek),
+                (Iso(date), date.dayOfYear, (int)date.dayOfWeek)
+            );
             Assert.Equal("2019-12-25", Iso(DateHelper.SubtractDays(date, days)));
             Assert.Equal(days, DateHelper.GetDifferenceBetweenDates(date, On("2019-12-25"), includeStartDate: false));
         }
@@ -50,7 +53,17 @@ public class CalendarTests
 
     [Fact]
     public void A_stored_day_past_its_month_reads_as_the_real_date() =>
-        Assert.Equal("2026-01-01", Iso(new JsonDateTimeData { year = 2025, month = 12, day = 32 }.ToDateTime()));
+        Assert.Equal(
+            "2026-01-01",
+            Iso(
+                new JsonDateTimeData
+                {
+                    year = 2025,
+                    month = 12,
+                    day = 32,
+                }.ToDateTime()
+            )
+        );
 
     [Theory]
     [InlineData(1200.5, "1,200.50 SB")]

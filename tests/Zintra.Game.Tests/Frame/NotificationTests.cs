@@ -78,7 +78,10 @@ public class NotificationTests
             played.Add(TheBell.animationInProgress_NotifAnimType);
             game.Wait(1);
         }
-        Assert.Equal("AMA 4, Rain 4, None 2", string.Join(", ", played.CountBy(kind => kind).Select(run => $"{run.Key} {run.Value}")));
+        Assert.Equal(
+            "AMA 4, Rain 4, None 2",
+            string.Join(", ", played.CountBy(kind => kind).Select(run => $"{run.Key} {run.Value}"))
+        );
     }
 
     /// <summary>A Saturday night, with an empty inbox, a resting bell and a clock that all but stands.</summary>

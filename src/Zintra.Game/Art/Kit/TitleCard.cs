@@ -4,5 +4,10 @@ namespace Zintra.Game;
 public sealed class TitleCard : Card
 {
     public TitleCard(string title, Action close) =>
-        Add(new Row { With = [Text.Title(title), new Spacer(), new RoundButton("Close", Icons.Close) { OnClick = close }] });
+        Add(
+            new Row
+            {
+                With = [Text.Title(title), new Spacer(), new RoundButton("Close", Icons.Close) { OnClick = close }],
+            }
+        );
 }

@@ -38,7 +38,8 @@ public sealed class DayNightCycleManager : Node
         Announce(cycle);
         var bandHours = cycle is Day or Night ? 4 : 8;
         var seconds = _DTM.gameSecondsPerDay * bandHours / 24;
-        Animate(nameof(lighting), () => lighting, Apply, DayNightProfile.Of(cycle), seconds, DayNightProfile.Lerp).Eased(ease);
+        Animate(nameof(lighting), () => lighting, Apply, DayNightProfile.Of(cycle), seconds, DayNightProfile.Lerp)
+            .Eased(ease);
     }
 
     public void OnHouseChange(HouseCapsule activeHouse)

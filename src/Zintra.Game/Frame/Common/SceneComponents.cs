@@ -43,11 +43,20 @@ public class GenericLerper : Spatial
     protected override void Update()
     {
         if (targetTransform != null)
-            WorldPosition = Vector3.Lerp(WorldPosition, targetTransform.WorldPosition, Math.Min(LERP_SPEED * Time.Delta, 1));
+            WorldPosition = Vector3.Lerp(
+                WorldPosition,
+                targetTransform.WorldPosition,
+                Math.Min(LERP_SPEED * Time.Delta, 1)
+            );
     }
 }
 
-public enum RotationAxis { XAxis, YAxis, ZAxis }
+public enum RotationAxis
+{
+    XAxis,
+    YAxis,
+    ZAxis,
+}
 
 /// <summary>Spins all that it holds about one of its own axes.</summary>
 public sealed class Rotator(RotationAxis axis = RotationAxis.ZAxis) : Spatial

@@ -4,10 +4,66 @@ namespace Zintra.Game;
 
 public sealed partial class NotificationBellAnimations
 {
-    public enum NotifAnimType { Filled, Queued, Rejected, ChangedOrder, FinReport, IPO, BoughtDeal, MarketHoliday, Aliens, Drought, Festival, Flood, Forest, ForestFire, Lightning, Psychedelics, Rain, Sun, Startup, SwampMonster, Volcano, Volunteer, Snow, Swamp, Metropolis, Wind, Tornado, Microphone, Thundercloud, Discussion, Pollution, Protest, Market, Forum, ZURivurud, GoodTrade, BadTrade, CancelledOrder, AMA, NewShopItems, MorrelAlert, MomDadAlert, StockUpAlert, StockDownAlert, PositionUpAlert, PositionDownAlert, MarvinAlert, None }
+    public enum NotifAnimType
+    {
+        Filled,
+        Queued,
+        Rejected,
+        ChangedOrder,
+        FinReport,
+        IPO,
+        BoughtDeal,
+        MarketHoliday,
+        Aliens,
+        Drought,
+        Festival,
+        Flood,
+        Forest,
+        ForestFire,
+        Lightning,
+        Psychedelics,
+        Rain,
+        Sun,
+        Startup,
+        SwampMonster,
+        Volcano,
+        Volunteer,
+        Snow,
+        Swamp,
+        Metropolis,
+        Wind,
+        Tornado,
+        Microphone,
+        Thundercloud,
+        Discussion,
+        Pollution,
+        Protest,
+        Market,
+        Forum,
+        ZURivurud,
+        GoodTrade,
+        BadTrade,
+        CancelledOrder,
+        AMA,
+        NewShopItems,
+        MorrelAlert,
+        MomDadAlert,
+        StockUpAlert,
+        StockDownAlert,
+        PositionUpAlert,
+        PositionDownAlert,
+        MarvinAlert,
+        None,
+    }
 
     /// <summary>How one kind looks on the bell, and the tab that the bell opens meanwhile.</summary>
-    public sealed record NotifType(NotifAnimType type, NotificationMenu.NotificationTab tab, Sprite sprite, Color color, string popoutMessage);
+    public sealed record NotifType(
+        NotifAnimType type,
+        NotificationMenu.NotificationTab tab,
+        Sprite sprite,
+        Color color,
+        string popoutMessage
+    );
 
     private static readonly NotifType[] notifTypes =
     [

@@ -23,7 +23,15 @@ public sealed partial class NotificationBellAnimations : Element
     {
         Inst = this;
         (notifBellTransform, IgnoresPointer, Floating, Anchor) = (bell, true, true, Engine.Anchor.Fill);
-        coloredImage = Add(new Element { Fill = Color.White, Radius = Corners.Round, Active = false, With = [spriteImage] });
+        coloredImage = Add(
+            new Element
+            {
+                Fill = Color.White,
+                Radius = Corners.Round,
+                Active = false,
+                With = [spriteImage],
+            }
+        );
     }
 
     public static NotificationBellAnimations Inst { get; private set; } = null!;
@@ -57,29 +65,37 @@ public sealed partial class NotificationBellAnimations : Element
         coloredImage.Active = true;
         coloredImage.FillTo(entry.color, ColourDuration);
         notifBellTransform.ScaleTo(0, ScaleDownDuration);
-        (spriteImage.Sprite, spriteImage.Tint, spriteImage.Scale) = (entry.sprite, Theme.TextOn(entry.color), Vector2.Zero);
+        (spriteImage.Sprite, spriteImage.Tint, spriteImage.Scale) = (
+            entry.sprite,
+            Theme.TextOn(entry.color),
+            Vector2.Zero
+        );
         spriteImage.ScaleTo(PictureScale, ScaleUpDuration).OnComplete(() => After(PauseDuration, Shrink));
     }
 
     private void Shrink() =>
-        spriteImage.ScaleTo(0, queuedAnimations.Count > 0 ? ShrinkBeforeNextDuration : ShrinkDuration).OnComplete(() =>
-        {
-            if (queuedAnimations.Count > 0)
-                AnnounceNext();
-            else
-                TweenToDefault();
-        });
+        spriteImage
+            .ScaleTo(0, queuedAnimations.Count > 0 ? ShrinkBeforeNextDuration : ShrinkDuration)
+            .OnComplete(() =>
+            {
+                if (queuedAnimations.Count > 0)
+                    AnnounceNext();
+                else
+                    TweenToDefault();
+            });
 
     private void TweenToDefault()
     {
         ZintraNavBar.Instance.SetNotifButtonActionToTab(NotificationTab.NewsAlerts);
         notifBellTransform.ScaleTo(1, 1);
-        coloredImage.FillTo(Color.White, 0.2f).OnComplete(() =>
-        {
-            coloredImage.Active = false;
-            animationInProgress_NotifAnimType = NotifAnimType.None;
-            if (queuedAnimations.TryDequeue(out var latecomer))
-                TweenNotifBell(latecomer);
-        });
+        coloredImage
+            .FillTo(Color.White, 0.2f)
+            .OnComplete(() =>
+            {
+                coloredImage.Active = false;
+                animationInProgress_NotifAnimType = NotifAnimType.None;
+                if (queuedAnimations.TryDequeue(out var latecomer))
+                    TweenNotifBell(latecomer);
+            });
     }
 }

@@ -4,10 +4,18 @@ public sealed partial class NotificationMenu
 {
     private const float MapHeight = 765;
 
-    private readonly MapUI _MapUI = new() { Height = MapHeight, Radius = Theme.CardRadius, Clip = true };
+    private readonly MapUI _MapUI = new()
+    {
+        Height = MapHeight,
+        Radius = Theme.CardRadius,
+        Clip = true,
+    };
     private readonly Page outer_ScrollRect = new();
     private readonly Label notificationsTitle_Text = Text.Heading(size: 46);
-    private readonly TextButton discardAll_Button = new("Clear", Theme.Raised, Icons.Broom) { MinHeight = Theme.Target };
+    private readonly TextButton discardAll_Button = new("Clear", Theme.Raised, Icons.Broom)
+    {
+        MinHeight = Theme.Target,
+    };
     private readonly RoundButton toggleMap_Button = new("Toggle map", Icons.ChevronUp);
     private readonly Column notifications_LayoutGroup = new() { Gap = Theme.Gap };
     private readonly Card noNotificationsDiv_GO;
@@ -19,11 +27,24 @@ public sealed partial class NotificationMenu
     public NotificationMenu()
     {
         (Instance, menuName) = (this, "Notifications");
-        tabs = [.. tabInfos.Select((info, index) => new TabButton(info) { OnClick = () => SelectTab((NotificationTab)index) })];
+        tabs =
+        [
+            .. tabInfos.Select(
+                (info, index) => new TabButton(info) { OnClick = () => SelectTab((NotificationTab)index) }
+            ),
+        ];
         discardAll_Button.OnClick = () => NotificationManager.DiscardAllNotificationsFromTab(selectedTab);
         toggleMap_Button.OnClick = ToggleMap;
         notificationsTitle_Text.Grow = 1;
-        noNotificationsDiv_GO = new() { Gap = 8, With = [new Label("All caught up", Theme.HeadingText) { Bold = true, Align = Align.Center }, noNotificationsReason] };
+        noNotificationsDiv_GO = new()
+        {
+            Gap = 8,
+            With =
+            [
+                new Label("All caught up", Theme.HeadingText) { Bold = true, Align = Align.Center },
+                noNotificationsReason,
+            ],
+        };
 
         // Tall enough for the map to scroll out of view, however short the list.
         var inbox = new Column
@@ -37,13 +58,23 @@ public sealed partial class NotificationMenu
                     Padding = 24,
                     With =
                     [
-                        new Row { Gap = Theme.Gap, Padding = (12, 0, 0, 0), With = [notificationsTitle_Text, discardAll_Button, toggleMap_Button] },
+                        new Row
+                        {
+                            Gap = Theme.Gap,
+                            Padding = (12, 0, 0, 0),
+                            With = [notificationsTitle_Text, discardAll_Button, toggleMap_Button],
+                        },
                         new Grid(tabs.Length) { Gap = 14, With = tabs },
                     ],
                 },
                 notifications_LayoutGroup,
                 noNotificationsDiv_GO,
-                new Card { Padding = 24, Gap = 14, With = [goToPageLabel, goToMenu_Button] },
+                new Card
+                {
+                    Padding = 24,
+                    Gap = 14,
+                    With = [goToPageLabel, goToMenu_Button],
+                },
             ],
         };
         outer_ScrollRect.Add(_MapUI);

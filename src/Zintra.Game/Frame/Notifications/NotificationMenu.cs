@@ -3,16 +3,54 @@ namespace Zintra.Game;
 /// <summary>The inbox: the world map, and under it the unread notifications in four tabs.</summary>
 public sealed partial class NotificationMenu : Menu
 {
-    public enum NotificationTab { NewsAlerts, MarketAlerts, VisitorAlerts, OtherAlerts }
+    public enum NotificationTab
+    {
+        NewsAlerts,
+        MarketAlerts,
+        VisitorAlerts,
+        OtherAlerts,
+    }
 
     private const float MapOutOfViewPosition = 300;
 
     private static readonly TabInfo[] tabInfos =
     [
-        new("News", "News Alerts", Icons.NewspaperVariant, "Stories break at sunrise.", "Stay informed", "View Forum", () => ForumMenu.Instance.ActivateMenu()),
-        new("Market", "Market Alerts", Icons.ChartLine, "Orders, reports and big price moves land here.", "Stay vigilant", "View Portfolio", () => PortfolioMenu.Instance.ActivateMenu()),
-        new("Dareris", "Dareri Alerts", Icons.Mushroom, "Nobody has called. Not even Mom.", "Stay in touch", "View Dareris", () => VisitorDisplay.Inst.ActivateMenu()),
-        new("Other", "Other Alerts", Icons.Star, "Live AMAs and the shop's weekly deals land here.", "Stay in fashion", "View Shop", GoToShop),
+        new(
+            "News",
+            "News Alerts",
+            Icons.NewspaperVariant,
+            "Stories break at sunrise.",
+            "Stay informed",
+            "View Forum",
+            () => ForumMenu.Instance.ActivateMenu()
+        ),
+        new(
+            "Market",
+            "Market Alerts",
+            Icons.ChartLine,
+            "Orders, reports and big price moves land here.",
+            "Stay vigilant",
+            "View Portfolio",
+            () => PortfolioMenu.Instance.ActivateMenu()
+        ),
+        new(
+            "Dareris",
+            "Dareri Alerts",
+            Icons.Mushroom,
+            "Nobody has called. Not even Mom.",
+            "Stay in touch",
+            "View Dareris",
+            () => VisitorDisplay.Inst.ActivateMenu()
+        ),
+        new(
+            "Other",
+            "Other Alerts",
+            Icons.Star,
+            "Live AMAs and the shop's weekly deals land here.",
+            "Stay in fashion",
+            "View Shop",
+            GoToShop
+        ),
     ];
 
     private bool displayMap = true;
@@ -61,7 +99,12 @@ public sealed partial class NotificationMenu : Menu
         notificationsTitle_Text.Text = info.Title;
         (noNotificationsReason.Text, goToPageLabel.Text) = (info.WhenEmpty, info.GoToLabel);
         (goToMenu_Button.Label.Text, goToMenu_Button.OnClick) = (info.GoToText, info.GoTo);
-        UIHelper.SwapButtonColorsNoText(tabs[(int)tab], ColorManager.tabSelected_Purple, [.. tabs.Where(other => other != tabs[(int)tab])], Color.Black);
+        UIHelper.SwapButtonColorsNoText(
+            tabs[(int)tab],
+            ColorManager.tabSelected_Purple,
+            [.. tabs.Where(other => other != tabs[(int)tab])],
+            Color.Black
+        );
         NotificationEventActions();
     }
 
@@ -112,7 +155,16 @@ public sealed partial class NotificationMenu : Menu
             MenuManager.ClearCustomEscape();
     }
 
-    private void ShowMapToggle(bool mapInView) => (displayMap, toggleMap_Button.Rotation) = (mapInView, mapInView ? 0 : 180);
+    private void ShowMapToggle(bool mapInView) =>
+        (displayMap, toggleMap_Button.Rotation) = (mapInView, mapInView ? 0 : 180);
 
-    private sealed record TabInfo(string Name, string Title, Sprite Icon, string WhenEmpty, string GoToLabel, string GoToText, Action GoTo);
+    private sealed record TabInfo(
+        string Name,
+        string Title,
+        Sprite Icon,
+        string WhenEmpty,
+        string GoToLabel,
+        string GoToText,
+        Action GoTo
+    );
 }

@@ -23,7 +23,17 @@ public sealed partial class NotificationUI
                     new Row
                     {
                         Gap = 14,
-                        With = [kindPicture, new Label(kind, 32) { Bold = true, Color = Theme.Quiet, Grow = 1 }, notificationAge_Text],
+                        With =
+                        [
+                            kindPicture,
+                            new Label(kind, 32)
+                            {
+                                Bold = true,
+                                Color = Theme.Quiet,
+                                Grow = 1,
+                            },
+                            notificationAge_Text,
+                        ],
                     },
                     Text.Paragraph(_Notification.message),
                 ],
@@ -50,44 +60,66 @@ public sealed partial class NotificationUI
         {
             NotificationTypes.FinancialReport => ("Financial Report", AsOnBell(Bell.FinReport)),
             NotificationTypes.OrderQueued => ("Order Queued", AsOnBell(Bell.Queued)),
-            NotificationTypes.OrderExecuted => ("Order Executed", new IconDisc(Icons.Send, Theme.Accent, KindPictureSize)),
+            NotificationTypes.OrderExecuted => (
+                "Order Executed",
+                new IconDisc(Icons.Send, Theme.Accent, KindPictureSize)
+            ),
             NotificationTypes.OrderFilled => ("Order Filled", AsOnBell(Bell.Filled)),
             NotificationTypes.OrderRejected => ("Order Rejected", AsOnBell(Bell.Rejected)),
             NotificationTypes.OrderCancelled => ("Order Cancelled", AsOnBell(Bell.CancelledOrder)),
             NotificationTypes.OrderChanged => ("Order Changed", AsOnBell(Bell.ChangedOrder)),
-            NotificationTypes.TradeReport => ("Trade Report", AsOnBell(n._RelatedTradeReport!.tradeVerdict == TradeReport.TradeVerdict.GoodTrade ? Bell.GoodTrade : Bell.BadTrade)),
+            NotificationTypes.TradeReport => (
+                "Trade Report",
+                AsOnBell(
+                    n._RelatedTradeReport!.tradeVerdict == TradeReport.TradeVerdict.GoodTrade
+                        ? Bell.GoodTrade
+                        : Bell.BadTrade
+                )
+            ),
             NotificationTypes.AMA => ("Live AMA", AsOnBell(Bell.AMA)),
             NotificationTypes.NewShopItems => ("New Shop Items", AsOnBell(Bell.NewShopItems)),
             NotificationTypes.Visitor => ("Dareri Alert", new IconDisc(Icons.Mushroom, Theme.Loss, KindPictureSize)),
             NotificationTypes.StockAlert => ("Stock Alert", AlertPicture()),
             NotificationTypes.PositionAlert => ("Position Alert", AlertPicture()),
-            _ => (KindOf(n._RelatedNews!), new Picture(NewsManager.PictureOf(n._RelatedNews!.newsCategory), KindPictureSize)),
+            _ => (
+                KindOf(n._RelatedNews!),
+                new Picture(NewsManager.PictureOf(n._RelatedNews!.newsCategory), KindPictureSize)
+            ),
         };
 
     private static string KindOf(News news) =>
- news.newsCategory switch {
- _ when news is CompanyNews => "Press Release",
-NewsCategory.IPO => "IPO News",
-NewsCategory.Financials => "Financial Report",
-NewsCategory.BoughtDeal => "Bought Deal News",
-NewsCategory.Calendar => "Holiday Reminder",
-NewsCategory.Aliens => "Alien News",
-NewsCategory.Drought or NewsCategory.Flood or NewsCategory.Lightning or NewsCategory.Rain or NewsCategory.Sun or NewsCategory.Snow or NewsCategory.Wind or NewsCategory.Tornado or NewsCategory.Thundercloud => "Weather Update",
-NewsCategory.Festival or NewsCategory.Volunteer => "Community Update",
-NewsCategory.Forest => "Forest News",
-NewsCategory.ForestFire => "Forest Fire Update",
-NewsCategory.Psychedelics => "Psychedelic News",
-NewsCategory.Startup or NewsCategory.ZURivurud => "Business News",
-NewsCategory.SwampMonster => "Swamp Monster News",
-NewsCategory.Volcano => "Volcano Update",
-NewsCategory.Swamp => "Swampi Lake News",
-NewsCategory.Metropolis => "Metropolis News",
-NewsCategory.Pollution => "Smog Update",
-NewsCategory.Protest => "Anarchy News",
-NewsCategory.Market => "Market News",
-NewsCategory.Forum => "Derivaro News",
-_ => "News",
-};
+        news.newsCategory switch
+        {
+            _ when news is CompanyNews => "Press Release",
+            NewsCategory.IPO => "IPO News",
+            NewsCategory.Financials => "Financial Report",
+            NewsCategory.BoughtDeal => "Bought Deal News",
+            NewsCategory.Calendar => "Holiday Reminder",
+            NewsCategory.Aliens => "Alien News",
+            NewsCategory.Drought
+            or NewsCategory.Flood
+            or NewsCategory.Lightning
+            or NewsCategory.Rain
+            or NewsCategory.Sun
+            or NewsCategory.Snow
+            or NewsCategory.Wind
+            or NewsCategory.Tornado
+            or NewsCategory.Thundercloud => "Weather Update",
+            NewsCategory.Festival or NewsCategory.Volunteer => "Community Update",
+            NewsCategory.Forest => "Forest News",
+            NewsCategory.ForestFire => "Forest Fire Update",
+            NewsCategory.Psychedelics => "Psychedelic News",
+            NewsCategory.Startup or NewsCategory.ZURivurud => "Business News",
+            NewsCategory.SwampMonster => "Swamp Monster News",
+            NewsCategory.Volcano => "Volcano Update",
+            NewsCategory.Swamp => "Swampi Lake News",
+            NewsCategory.Metropolis => "Metropolis News",
+            NewsCategory.Pollution => "Smog Update",
+            NewsCategory.Protest => "Anarchy News",
+            NewsCategory.Market => "Market News",
+            NewsCategory.Forum => "Derivaro News",
+            _ => "News",
+        };
 
     private static IconDisc AlertPicture() => new(Icons.AlarmLight, Theme.Gold, KindPictureSize);
 

@@ -8,7 +8,8 @@ public sealed partial class NotificationUI : RowButton
     private readonly Notification _Notification;
     private Label? notificationAge_Text;
 
-    private NotificationUI(Notification notification) => (_Notification, Active, OnClick) = (notification, false, GoToSource);
+    private NotificationUI(Notification notification) =>
+        (_Notification, Active, OnClick) = (notification, false, GoToSource);
 
     public static void CreateNotificationUI(Notification n)
     {
@@ -94,7 +95,11 @@ public sealed partial class NotificationUI : RowButton
     private void SetNotificationAge()
     {
         var since = _Notification._RelatedNews.Alive()?.release_DT ?? _Notification.notification_DT;
-        notificationAge_Text?.Text = DateHelper.GetDifferenceBetweenDates(DateTimeManager.current_DT, since, includeStartDate: false) switch
+        notificationAge_Text?.Text = DateHelper.GetDifferenceBetweenDates(
+            DateTimeManager.current_DT,
+            since,
+            includeStartDate: false
+        ) switch
         {
             0 => "Today",
             1 => "Yesterday",

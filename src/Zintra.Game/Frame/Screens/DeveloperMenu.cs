@@ -5,7 +5,12 @@ public sealed class DeveloperMenu : Menu
 {
     private const int DefaultSecondsPerDay = (int)TimeSlider.TimeSpeed.Medium;
 
-    private readonly Slider _timeScaleSlider = new() { Min = 10, Max = 300, Value = DefaultSecondsPerDay };
+    private readonly Slider _timeScaleSlider = new()
+    {
+        Min = 10,
+        Max = 300,
+        Value = DefaultSecondsPerDay,
+    };
     private readonly Label secondsPerDay = Text.Figure();
 
     public DeveloperMenu() => menuName = "Developer";
@@ -22,7 +27,11 @@ public sealed class DeveloperMenu : Menu
             [
                 Tool("Add 100,000 SB", Icons.CashPlus, () => ZintraShared.SharedInstance.VoradeRadaTransaction(100000)),
                 Tool("Reset tutorial", Icons.School, ZintraFirstTimeUserTracker.ResetFTUX),
-                Tool("Go to test house", Icons.HomeEdit, () => MushroomHouseManager.Inst.ChangeHouse(HouseProfile.Developer)),
+                Tool(
+                    "Go to test house",
+                    Icons.HomeEdit,
+                    () => MushroomHouseManager.Inst.ChangeHouse(HouseProfile.Developer)
+                ),
                 Tool("Refresh shop", Icons.Store, () => ShopManager.Inst.RefreshShop()),
                 new Divider(),
                 new StatRow("Seconds per game day", secondsPerDay),
@@ -48,7 +57,8 @@ public sealed class DeveloperMenu : Menu
 
     public void ResetTimeScale() => SetSecondsPerDay(DefaultSecondsPerDay);
 
-    private static TextButton Tool(string text, Sprite icon, Action use) => new(text, Theme.Raised, icon) { OnClick = use };
+    private static TextButton Tool(string text, Sprite icon, Action use) =>
+        new(text, Theme.Raised, icon) { OnClick = use };
 
     private void SetSecondsPerDay(long seconds) =>
         (_DTM.gameSecondsPerDay, _timeScaleSlider.Value, secondsPerDay.Text) = (seconds, seconds, seconds.ToString());

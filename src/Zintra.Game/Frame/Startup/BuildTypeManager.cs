@@ -1,6 +1,10 @@
 namespace Zintra.Game;
 
-public enum BuildType { Release, Development }
+public enum BuildType
+{
+    Release,
+    Development,
+}
 
 /// <summary>Tells a development run, started with --dev, from a player's.</summary>
 public static class BuildTypeManager

@@ -67,9 +67,19 @@ public sealed class PauseOverlay : Element
                 Align = Align.Center,
                 Padding = (80, 56),
                 Shadow = true,
-                With = [new Picture(Icons.Sleep, 140) { Tint = Theme.Selected }, Text.Title("Paused"), Text.Caption("The market can wait. Press play to go on.")],
+                With =
+                [
+                    new Picture(Icons.Sleep, 140) { Tint = Theme.Selected },
+                    Text.Title("Paused"),
+                    Text.Caption("The market can wait. Press play to go on."),
+                ],
             },
-            new Element { Anchor = Engine.Anchor.TopLeft, Offset = place.Center - button.Bounds.Size / 2, With = [button] },
+            new Element
+            {
+                Anchor = Engine.Anchor.TopLeft,
+                Offset = place.Center - button.Bounds.Size / 2,
+                With = [button],
+            },
         ];
     }
 }
