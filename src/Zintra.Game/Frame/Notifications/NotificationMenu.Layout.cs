@@ -22,6 +22,7 @@ public sealed partial class NotificationMenu
     private readonly Label noNotificationsReason = Text.Note(align: Align.Center);
     private readonly Label goToPageLabel = Text.Caption(align: Align.Center);
     private readonly TextButton goToMenu_Button = new();
+    private readonly Column inbox;
     private readonly TabButton[] tabs;
 
     public NotificationMenu()
@@ -46,11 +47,9 @@ public sealed partial class NotificationMenu
             ],
         };
 
-        // Tall enough for the map to scroll out of view, however short the list.
-        var inbox = new Column
+        inbox = new Column
         {
             Gap = Theme.Gap,
-            MinHeight = Canvas.Height - outer_ScrollRect.Margin.Vertical - outer_ScrollRect.Padding.Vertical,
             With =
             [
                 new Card

@@ -73,6 +73,9 @@ public sealed partial class NotificationMenu : Menu
         NewsInspectorUI.Instance.Active = false;
         _MapUI.OpenMap();
         SelectTab(selectedTab);
+
+        // Tall enough for the map to scroll out of view, however short the list.
+        inbox.MinHeight = Canvas.Height - outer_ScrollRect.Margin.Vertical - outer_ScrollRect.Padding.Vertical;
         base.ActivateMenu();
     }
 

@@ -46,6 +46,7 @@ public sealed class DeveloperMenu : Menu
     {
         base.ActivateMenu();
         Active = true;
+        HouseButtonsMenu.Inst.HideHomeItems();
         SetSecondsPerDay((long)_DTM.gameSecondsPerDay);
     }
 
