@@ -77,7 +77,17 @@ internal static class OrderTours
         gallery.Shot(game, "stock-alert");
     }
 
-    private static Driver OpenMarket() => Driver.NewGame().WaitUntil(() => DateTimeManager.isMarketOpen).Step();
+    /// <summary>With all ten companies listed.</summary>
+    private static Driver OpenMarket()
+    {
+        var game = Driver.NewGame();
+        foreach (var company in Company.allCompanies.Except(Company.publicCompanies).ToList())
+        {
+            company.SetCompanyToPrivate();
+            company._IPO!.GoPublic();
+        }
+        return game.WaitUntil(() => DateTimeManager.isMarketOpen).Step();
+    }
 
     private static void Trade(Driver game, Action propose)
     {

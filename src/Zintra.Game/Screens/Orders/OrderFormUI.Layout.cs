@@ -63,7 +63,7 @@ public sealed partial class OrderFormUI
         new(label)
         {
             Grow = 1,
-            OutlineWidth = 3,
+            MinHeight = 92, Label = { FontSize = Theme.BodyText }, OutlineWidth = 3,
             DisabledAlpha = 1,
         };
 
@@ -173,7 +173,7 @@ public sealed partial class OrderFormUI
                                 },
                             ],
                         },
-                        new Row { openActionSelect_Button, closeActionSelect_Button },
+                        new Column { Gap = 14, With = [Text.Caption("Action"), new Row { openActionSelect_Button, closeActionSelect_Button }] },
                         amountsDiv,
                         validationErrorDiv,
                         shareQuantity_Slider,
