@@ -31,6 +31,19 @@ public class PortfolioAndAlertTests
         Assert.True(game.CanTap("Sell Position"));
     }
 
+    [Fact]
+    public void Back_from_the_chart_finds_the_row_expanded_again()
+    {
+        using var game = DuringMarketHours();
+
+        game.OpenForm().Send("Buy", "10").Tap("CLMR Position").Tap("Stock Chart");
+        Assert.Same(Clmr._Company, MenuManager.activeInspectable);
+        game.Tap("Back");
+
+        Assert.IsType<PortfolioMenu>(MenuManager.activeMenu);
+        Assert.True(game.CanTap("Sell Position"));
+    }
+
     [Theory]
     [InlineData("Do Not Send")]
     [InlineData("Back")]
@@ -58,7 +71,11 @@ public class PortfolioAndAlertTests
     {
         using var game = DuringMarketHours();
         game.OpenForm().Send("Buy", "100").Quote(11.9f, 12).WithCash(cash);
-        var alert = PositionAlert.CreatePositionAlert(Clmr, PositionAlert.AlertReason.PositionUp_10_PercentTotal, createNotif: false);
+        var alert = PositionAlert.CreatePositionAlert(
+            Clmr,
+            PositionAlert.AlertReason.PositionUp_10_PercentTotal,
+            createNotif: false
+        );
         PositionAlertUI.Instance.ActivatePopup(alert);
 
         game.Tap(offer).Tap("Send Order");

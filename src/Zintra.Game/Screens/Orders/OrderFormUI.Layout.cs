@@ -63,7 +63,9 @@ public sealed partial class OrderFormUI
         new(label)
         {
             Grow = 1,
-            MinHeight = 92, Label = { FontSize = Theme.BodyText }, OutlineWidth = 3,
+            MinHeight = 92,
+            Label = { FontSize = Theme.BodyText },
+            OutlineWidth = 3,
             DisabledAlpha = 1,
         };
 
@@ -173,7 +175,15 @@ public sealed partial class OrderFormUI
                                 },
                             ],
                         },
-                        new Column { Gap = 14, With = [Text.Caption("Action"), new Row { openActionSelect_Button, closeActionSelect_Button }] },
+                        new Column
+                        {
+                            Gap = 14,
+                            With =
+                            [
+                                Text.Caption("Action"),
+                                new Row { openActionSelect_Button, closeActionSelect_Button },
+                            ],
+                        },
                         amountsDiv,
                         validationErrorDiv,
                         shareQuantity_Slider,

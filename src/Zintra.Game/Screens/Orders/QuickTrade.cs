@@ -7,8 +7,6 @@ public static class QuickTrade
 {
     private static Ruvozud Player => Ruvozud.Instance;
 
-    public static long SharesFor(double money, float price) => OrderSizing.SharesFor(money, price);
-
     public static void Buy(Stock stock, long shares) =>
         Confirm(PositionTypes.LongPosition, ActionTypes.BuyOrder, stock, shares, stock.askPrice);
 
@@ -33,10 +31,10 @@ public static class QuickTrade
     }
 
     public static void BuyAFifth(Stock stock) =>
-        Buy(stock, SharesFor((float)(Player._Portfolio.cashAvailable / 5), stock.askPrice));
+        Buy(stock, OrderSizing.SharesFor((float)(Player._Portfolio.cashAvailable / 5), stock.askPrice));
 
     public static void ShortAFifth(Stock stock) =>
-        Short(stock, SharesFor((float)(Player._Portfolio.shortPowerAvailable / 5), stock.bidPrice));
+        Short(stock, OrderSizing.SharesFor((float)(Player._Portfolio.shortPowerAvailable / 5), stock.bidPrice));
 
     /// <summary>Does nothing without a long position.</summary>
     public static void SellAll(Stock stock)
