@@ -109,4 +109,27 @@ public class LandingTests
         game.Step();
         Assert.Equal((false, true), (Landing.IsLoading, Hub.Offline));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Renaming_in_the_settings_follows_the_same_rules(bool offline)
+    {
+        using var game = Driver.NewGame(with: options => options with { Offline = offline });
+        game.Tap("Settings").Tap("Change name").Wait(0.3);
+
+        Assert.True(game.Type("Al").Tap("Accept").Sees("Username too short"));
+        Enter("<b>Al</b>");
+        Assert.True(game.Sees("Special Characters not allowed"));
+        Enter("Ali");
+
+        Assert.False(game.Sees("Change Username"));
+        Assert.Equal(("Ali", offline ? null : "Ali"), (LocalUser.username, Hub.LocalUsername));
+
+        void Enter(string name)
+        {
+            game.Find<TextInput>().Text = name;
+            game.Tap("Accept");
+        }
+    }
 }

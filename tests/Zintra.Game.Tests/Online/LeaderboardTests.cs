@@ -84,6 +84,18 @@ public class LeaderboardTests
         Assert.Equal(1, server.Count("get-leaderboard"));
     }
 
+    [Fact]
+    public void Offline_the_menu_says_so_and_its_button_goes_back()
+    {
+        using var game = Driver.NewGame(with: options => options with { Offline = true });
+        var home = MenuManager.activeMenu;
+
+        Assert.True(game.Tap("Leaderboard").Sees("You are offline"));
+
+        Assert.False(game.Tap("Close leaderboard").Sees("You are offline"));
+        Assert.Same(home, MenuManager.activeMenu);
+    }
+
     private static void StartDayWorth(Driver game, double netWorth)
     {
         ZintraShared.SharedInstance.VoradeRadaTransaction(netWorth - Ruvozud.Instance._Portfolio.netWorth);

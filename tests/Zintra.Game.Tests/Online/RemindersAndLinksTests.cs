@@ -25,7 +25,7 @@ public class RemindersAndLinksTests
         var links = """{"twitterLink": "file:///etc/passwd", "privacyPolicyLink": "https://example.invalid/privacy"}""";
         game.Restart(() => File.WriteAllText(game.SavePath(OnlineSettings.FileName), links));
 
-        Canvas.Root.Add(new SocialMediaPanel()).SetSocialMediaPanelActive(true);
+        game.Tap("Settings").Tap("Follow us");
 
         Assert.Equal(
             ["Privacy Policy"],

@@ -30,8 +30,8 @@ public static class OnlineTour
             ]);
         gallery.Shot(game, "leaderboard");
 
-        var rename = Layers.Menus.Add(new BackendUsernameChangeUI());
-        rename.SetupUsernameChange();
+        gallery.Shot(game.Tap("Close leaderboard").Tap("Settings").Tap("Follow us"), "social-links");
+        game.Tap("Close").Tap("Change name");
         gallery.Shot(game.Type("Al").Tap("Accept"), "rename-refused");
         game.Find<TextInput>().Text = "Morel Hazard";
         gallery.Shot(game.Tap("Accept"), "signed-in");
