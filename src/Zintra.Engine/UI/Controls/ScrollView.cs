@@ -53,6 +53,9 @@ public class ScrollView : Stack, IPointerTarget
     /// <summary>How far it is pulled beyond its start (negative) or its end (positive).</summary>
     public float Overscroll => position - Math.Clamp(position, 0, Range);
 
+    /// <summary>How far it can be pulled beyond its start.</summary>
+    public float MostPull { get; init; } = MostOverscroll;
+
     public Color BarColor { get; set; } = Color.White.WithAlpha(0.3f);
 
     internal override bool GivesWay => !IsHorizontal && Height == null;
@@ -153,12 +156,12 @@ public class ScrollView : Stack, IPointerTarget
     {
         var within = Math.Clamp(position + distance, Math.Min(0, position), Math.Max(Range, position));
         var target = within + (position + distance - within) * OverscrollGive;
-        MoveTo(Math.Clamp(target, -MostOverscroll, Range + MostOverscroll));
+        MoveTo(Math.Min(target, Range + MostOverscroll));
     }
 
     private void MoveTo(float value)
     {
-        if (Restyle(ref position, value))
+        if (Restyle(ref position, Math.Max(value, -MostPull)))
             Scrolled?.Invoke();
     }
 
