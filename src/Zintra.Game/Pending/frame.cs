@@ -12,23 +12,6 @@ public partial class NewsInspectorUI : InspectorUI
     public static NewsInspectorUI Instance => field ??= new();
 }
 
-public partial class ForumMenu
-{
-    public static ForumMenu Instance => field ??= new();
-}
-
-public partial class ForumPostInspectorUI
-{
-    public static ForumPostInspectorUI Instance => field ??= new();
-
-    public void OpenInspectorUI(ForumPost post) { }
-}
-
-public partial class AMA
-{
-    public ForumPost? _AMAPost;
-}
-
 public partial class AudioManager
 {
     public static AudioManager Instance => field ??= new();

@@ -1,43 +1,5 @@
 namespace Zintra.Game;
 
-public partial class ForumMenu : Menu;
-
-public partial class ForumPost : Entity
-{
-    public enum FlairType
-    {
-        News,
-        Question,
-        Editorial,
-        Discussion,
-        Financials,
-        PressRelease,
-        Resource,
-        Report,
-        MyTake,
-        Fluff,
-        Meta,
-        OfficialAMA,
-    }
-
-    public enum StickyState
-    {
-        None,
-    }
-
-    public static void CreateNewsPost(News news, FlairType flair, StickyState sticky) { }
-
-    public void DestroyForumPost() { }
-
-    public void Publish() { }
-}
-
-public partial class AMA : Entity
-{
-    public Company _Company = null!;
-    public Notification? _RelatedNotification;
-}
-
 public partial class MapMenu : Menu;
 
 public partial class VisitorDisplay : Menu;

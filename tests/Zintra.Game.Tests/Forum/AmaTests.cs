@@ -19,7 +19,10 @@ public class AmaTests
             Assert.Equal([3, 3, 3], next._AMAPost!._ForumThread.allChains.Select(chain => chain.members.Count));
         }
 
-        Assert.Equal(["CLMR Mar 18", "AFTR Apr 1", "HERO Apr 15", "MANE Apr 29", "EGOD May 13", "CLMR May 27", "AFTR Jun 10"], held);
+        Assert.Equal(
+            ["CLMR Mar 18", "AFTR Apr 1", "HERO Apr 15", "MANE Apr 29", "EGOD May 13", "CLMR May 27", "AFTR Jun 10"],
+            held
+        );
         Assert.Equal(["MANE", "EGOD", "CLMR"], _AMAM.recentAMAs.Select(ama => ama._Company.tickerSymbol));
     }
 
@@ -40,12 +43,10 @@ public class AmaTests
     }
 
     [Fact]
-    public void A_restart_on_the_last_morning_neither_moves_the_events_nor_announces_one_twice()
+    public void A_restart_neither_moves_the_events_nor_announces_one_twice()
     {
         using var game = DuringAnEvent();
         var before = Schedule();
-        DateTimeManager.current_DT = AMAManager.current_AMA!.amaEnd_DT.At(2);
-        _DTM.SaveDTManagerInJSON();
 
         game.Restart().Restart();
 
@@ -53,8 +54,20 @@ public class AmaTests
         Assert.Null(AMAManager.current_AMA!._RelatedNotification);
         Assert.Contains(AMAManager.current_AMA._AMAPost!, _FM.listedPosts);
 
+        // The last morning is a Tuesday too, and must not be taken for the first.
+        DateTimeManager.current_DT = AMAManager.current_AMA.amaEnd_DT;
+        _DTM.SaveDTManagerInJSON();
+        game.Restart().UntilHour(12);
+
+        Assert.Null(AMAManager.current_AMA);
+        Assert.Equal("Mar 25", _AMAM.upcomingAMAs[0].amaStart_DT.shortMonthDay);
+
         static List<string> Schedule() =>
-            [.. _AMAM.upcomingAMAs.Prepend(AMAManager.current_AMA!).Select(ama => $"{ama._Company} {ama.amaStart_DT} {ama.amaEnd_DT}")];
+            [
+                .. _AMAM
+                    .upcomingAMAs.Prepend(AMAManager.current_AMA!)
+                    .Select(ama => $"{ama._Company} {ama.amaStart_DT} {ama.amaEnd_DT}"),
+            ];
     }
 
     [Fact]
@@ -62,7 +75,9 @@ public class AmaTests
     {
         using var game = Driver.NewGame();
 
-        game.Restart(() => File.WriteAllText(game.SavePath("AMA-Data"), """{ "upcomingAMAs": [{ "companyID": 77 }] }"""));
+        game.Restart(() =>
+            File.WriteAllText(game.SavePath("AMA-Data"), """{ "upcomingAMAs": [{ "companyID": 77 }] }""")
+        );
 
         Assert.Equal(5, _AMAM.upcomingAMAs.DistinctBy(ama => ama._Company).Count());
         Assert.Contains("Created AMA for Calmora", game.Warnings);

@@ -5,7 +5,11 @@ namespace Zintra.Game.Tests;
 /// <summary>What the forum's tests do over and over.</summary>
 internal static class ForumFixture
 {
-    public static ForumPost Publish(string headline, News.NewsType type = News.NewsType.Discussion, bool neutralPool = true)
+    public static ForumPost Publish(
+        string headline,
+        News.NewsType type = News.NewsType.Discussion,
+        bool neutralPool = true
+    )
     {
         var news = new IndustryNews
         {
@@ -24,8 +28,10 @@ internal static class ForumFixture
 
     public static ForumPost Listed(string title) => Assert.Single(_FM.listedPosts, post => post.post_Title == title);
 
-    public static Driver UntilHour(this Driver game, int hour) => game.WaitUntil(() => DateTimeManager.current_DT.hour == hour);
+    public static Driver UntilHour(this Driver game, int hour) =>
+        game.WaitUntil(() => DateTimeManager.current_DT.hour == hour);
 
     /// <summary>A game that began on a Tuesday, just after its first event has opened.</summary>
-    public static Driver DuringAnEvent() => Driver.NewGame(date: "2025-03-11").WaitUntil(() => AMAManager.current_AMA != null);
+    public static Driver DuringAnEvent() =>
+        Driver.NewGame(date: "2025-03-11").WaitUntil(() => AMAManager.current_AMA != null);
 }

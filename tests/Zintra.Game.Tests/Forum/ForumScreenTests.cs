@@ -64,7 +64,9 @@ public class ForumScreenTests
         using var game = Driver.NewGame().Tap("Forum").Tap(ForumManager.dailyDiscussionPost!.post_Title).UntilHour(17);
         var shown = CommentsShown();
 
-        (notches > 0 ? game.MoveTo(new(540, 500)).Wheel(notches) : game.Drag(new(540, 500), new(540, 500 + drag))).Wait(0.5);
+        (notches > 0 ? game.MoveTo(new(540, 500)).Wheel(notches) : game.Drag(new(540, 500), new(540, 500 + drag))).Wait(
+            0.5
+        );
 
         Assert.Equal(reloads, CommentsShown() > shown);
 

@@ -40,7 +40,11 @@ public class ForumTests
         Assert.Distinct(_FM.listedPosts.Select(post => post.post_Title));
 
         static List<(string, int, int, VoteManager.VoteStates)> Summary() =>
-            [.. Forum.Instance!.activeForumPosts.Where(post => post.post_Title is "First" or "Second").Select(post => (post.post_Title, post.voteCount, post.commentCount, post.playerVoteStatus))];
+            [
+                .. Forum
+                    .Instance!.activeForumPosts.Where(post => post.post_Title is "First" or "Second")
+                    .Select(post => (post.post_Title, post.voteCount, post.commentCount, post.playerVoteStatus)),
+            ];
     }
 
     [Fact]
@@ -55,7 +59,10 @@ public class ForumTests
 
         game.Restart().UntilHour(8);
 
-        Assert.Equal(["Older", current.post_Title], _FM.listedPosts.Where(post => post.newsType == older.newsType).Select(post => post.post_Title));
+        Assert.Equal(
+            ["Older", current.post_Title],
+            _FM.listedPosts.Where(post => post.newsType == older.newsType).Select(post => post.post_Title)
+        );
     }
 
     [Fact]
@@ -71,7 +78,8 @@ public class ForumTests
 
         Assert.Equal(VoteManager.VoteStates.Upvoted, Notice().playerVoteStatus);
 
-        static ForumPost Notice() => Assert.Single(_FM.listedPosts, post => post.newsType == News.NewsType.MarketHoliday);
+        static ForumPost Notice() =>
+            Assert.Single(_FM.listedPosts, post => post.newsType == News.NewsType.MarketHoliday);
     }
 
     [Fact]

@@ -73,6 +73,7 @@ public sealed class MenuManager : Node
             new WatchlistMenu(),
             new BalancesMenu(),
             new PortfolioMenu(),
+            new ForumMenu(),
             new PopupMenu(),
         ];
         foreach (var menu in menus)
@@ -134,7 +135,9 @@ public sealed class MenuManager : Node
 
     private static void Reopen(InspectorUI? inspector, IInspectable? record)
     {
-        if (record is not (null or Entity { IsDestroyed: true }))
+        if (record is Entity { IsDestroyed: true })
+            ClearActiveInspector();
+        else if (record != null)
             inspector?.OpenInspectorUI(record);
     }
 }

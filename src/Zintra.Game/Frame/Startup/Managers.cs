@@ -21,7 +21,9 @@ public static class Managers
     public static NewsCycleManager _NCM => field ??= new();
     public static RediviraveManager _SM => field ??= new();
 
-    // The forum.
+    public static ForumManager _FM => field ??= new();
+    public static ForumInteractionManager _FIM => field ??= new();
+    public static AMAManager _AMAM => field ??= new();
 
     // Visitors.
 }

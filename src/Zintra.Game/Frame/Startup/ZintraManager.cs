@@ -14,9 +14,7 @@ public sealed class ZintraManager : Node
     {
         _DTM.InitializeDateTimeManager();
         _MCM.InitializeMarketCycles();
-
-        // Forum accounts.
-
+        ForumUserManager.InitializeForumUserManager();
         InvestorBotManager.InitializeBots();
         _MM.InitializeMenus();
         _CM.InitializeCompanies();
@@ -28,8 +26,8 @@ public sealed class ZintraManager : Node
         _PM.InitializePortfolioManager();
         _SAM.InitializeStockAlertManager();
         _PAM.InitializePositionAlertManager();
-
-        // The forum and its events.
+        _FM.InitializeForumManager();
+        _AMAM.InitializeAMAManager();
     }
 
     protected override void OnStart()
@@ -44,9 +42,8 @@ public sealed class ZintraManager : Node
         _IPOM.CheckIfIpoDTMatchesCurrentDT();
         FinancialReportManager.CheckIfCompanyFinDTsMatchCurrentDT();
         _NM.CheckIfNewsDTMatchesCurrentDT();
-
-        // Forum bots and events.
-
+        _FIM.CheckIfForumInteractionMatchesCurrentDT();
+        _AMAM.CheckIfAMAMatchesCurrentDT();
         NewsInteractionManager.CheckIfNewsInteractionDTMatchCurrentDT();
         NotificationManager.DestroyParticularNotificationsAfterTime();
         ChartPickerUI.SetAutoMaxValue();

@@ -62,6 +62,9 @@ public sealed partial class Company : Entity, IInspectable
     public Stock _Stock = null!;
     public CompanyBot? companyBot;
 
+    /// <summary>The event last made for its chief.</summary>
+    public AMA? _AMA;
+
     /// <summary>The latest report; there is one from the listing on.</summary>
     public FinancialReport? _PreviousFR;
 
@@ -71,6 +74,7 @@ public sealed partial class Company : Entity, IInspectable
     public static List<Company> privateCompanies => field ??= [];
     public static List<Company> publicCompanies => field ??= [];
 
+    public ForumUser corporate_ForumUser => field ??= ForumUser.CreateCorporateForumUser(forumUserName);
     public Stock.StockID stockID => (Stock.StockID)companyID;
     public bool IsPublic => listingStatus == ListingStatuses.Public;
     public string ceoHeShe => ceoIsWoman ? "she" : "he";

@@ -1,8 +1,13 @@
 namespace Zintra.Game;
 
 /// <summary>A trader of the market's own. It plans unsent orders, which the order timing sends; none is validated.</summary>
-public abstract class InvestorBot(string name) : RetailInvestor(name)
+public abstract class InvestorBot : RetailInvestor
 {
+    public readonly ForumUser _ForumUser;
+
+    protected InvestorBot(string name)
+        : base(name) => _ForumUser = ForumUser.CreateForumUser(this);
+
     /// <summary>The industry bots, then the company bots.</summary>
     public static List<InvestorBot> activeBots => field ??= [];
 

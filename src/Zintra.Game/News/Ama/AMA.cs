@@ -32,7 +32,12 @@ public sealed class AMA
 
     /// <summary>Gives none for an empty record, and for one that names no host or no real dates.</summary>
     public static AMA? CreateAMAFromSaveData(JsonAMAData data) =>
-        Company.GetCompanyFromID(data.companyID) is { hasAMA: true } host && data.start_DT.IsValid && data.end_DT.IsValid
-            ? new(host, data.start_DT.ToDateTime(), data.end_DT.ToDateTime()) { notifAndBoostDeployed = data.notifAndBoostDeployed }
+        Company.GetCompanyFromID(data.companyID) is { hasAMA: true } host
+        && data.start_DT.IsValid
+        && data.end_DT.IsValid
+            ? new(host, data.start_DT.ToDateTime(), data.end_DT.ToDateTime())
+            {
+                notifAndBoostDeployed = data.notifAndBoostDeployed,
+            }
             : null;
 }

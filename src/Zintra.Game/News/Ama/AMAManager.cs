@@ -54,7 +54,7 @@ public sealed class AMAManager
             recentAMAs.RemoveAt(0);
         current_AMA = null;
         ForumPost.DestroyForumPost(ama._AMAPost);
-        NotificationManager.DiscardNotification(ama._RelatedNotification, destroyUI: true);
+        NotificationManager.DiscardNotification(ama._RelatedNotification);
         ama.notifAndBoostDeployed = false;
         JsonAMASerialization.ConvertAMAManager(this);
     }
@@ -84,13 +84,19 @@ public sealed class AMAManager
     {
         var tuesday = (upcomingAMAs.LastOrDefault() ?? current_AMA) is { } last
             ? DateHelper.AddDays(last.amaStart_DT, DaysBetweenStarts)
-            : DateHelper.GetNextWeekdayDT(DateTimeManager.current_DT, DaysOfWeek.Tuesday, returnToday: recentAMAs.Count == 0);
+            : DateHelper.GetNextWeekdayDT(
+                DateTimeManager.current_DT,
+                DaysOfWeek.Tuesday,
+                returnToday: recentAMAs.Count == 0
+            );
         upcomingAMAs.Add(AMA.CreateAMA(host, tuesday));
     }
 
     private void LoadAMAManagerFromJSONData(JsonAMAManagerData amaManagerData)
     {
-        recentAMAs.AddRange(amaManagerData.recentAMAs.Select(AMA.CreateAMAFromSaveData).OfType<AMA>().TakeLast(ListLength));
+        recentAMAs.AddRange(
+            amaManagerData.recentAMAs.Select(AMA.CreateAMAFromSaveData).OfType<AMA>().TakeLast(ListLength)
+        );
         upcomingAMAs.AddRange(amaManagerData.upcomingAMAs.Select(AMA.CreateAMAFromSaveData).OfType<AMA>());
         if (AMA.CreateAMAFromSaveData(amaManagerData.currentAMA) is { } running)
             Open(running);

@@ -25,15 +25,19 @@ public static class JsonAMASerialization
 {
     public const string fileName = "AMA-Data";
 
-    public static JsonAMAManagerData? GetAMAManagerDataFromJson() => JSONReadAndWrite.Load<JsonAMAManagerData>(fileName);
+    public static JsonAMAManagerData? GetAMAManagerDataFromJson() =>
+        JSONReadAndWrite.Load<JsonAMAManagerData>(fileName);
 
     public static void ConvertAMAManager(AMAManager manager) =>
-        JSONReadAndWrite.Save(fileName, new JsonAMAManagerData
-        {
-            upcomingAMAs = manager.upcomingAMAs.ConvertAll(ConvertAMA),
-            recentAMAs = manager.recentAMAs.ConvertAll(ConvertAMA),
-            currentAMA = AMAManager.current_AMA is { } running ? ConvertAMA(running) : new(),
-        });
+        JSONReadAndWrite.Save(
+            fileName,
+            new JsonAMAManagerData
+            {
+                upcomingAMAs = manager.upcomingAMAs.ConvertAll(ConvertAMA),
+                recentAMAs = manager.recentAMAs.ConvertAll(ConvertAMA),
+                currentAMA = AMAManager.current_AMA is { } running ? ConvertAMA(running) : new(),
+            }
+        );
 
     public static JsonAMAData ConvertAMA(AMA ama) =>
         new()

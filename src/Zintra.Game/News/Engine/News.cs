@@ -40,7 +40,7 @@ public abstract partial class News : Entity, IInspectable
         NewsManager.upcomingNews.Add(this);
     }
 
-    public void RemoveFromForum() => _ForumPost.Alive()?.DestroyForumPost();
+    public void RemoveFromForum() => ForumPost.DestroyForumPost(_ForumPost);
 
     protected override void OnDestroy() => NewsManager.upcomingNews.Remove(this);
 }

@@ -7,7 +7,8 @@ public static class NewsProcessor
     {
         news.releaseStatus = News.NRStatus.Released;
         NewsManager.upcomingNews.Remove(news);
-        news._ForumPost.Alive()?.Publish();
+        if (news._ForumPost.Alive() is { } post)
+            _FM.PublishPost(post);
         if (news is not FinancialReport)
             Notification.CreateNewsNotification(news, Notification.NotificationTypes.News);
     }

@@ -18,7 +18,12 @@ public static class ForumCommentManager
 
     /// <summary>One account out of every full block of five.</summary>
     public static List<ForumUser> GetListOfCommenters() =>
-        [.. ForumUser.forumUsers.Chunk(AccountsPerCommenter).Where(block => block.Length == AccountsPerCommenter).Select(Rng.Pick)];
+        [
+            .. ForumUser
+                .forumUsers.Chunk(AccountsPerCommenter)
+                .Where(block => block.Length == AccountsPerCommenter)
+                .Select(Rng.Pick),
+        ];
 
     /// <summary>A chain for each question: the question, the chief's answer and the asker's follow-up.</summary>
     public static void CreateBotAMAComments(AMA ama, ForumPost post)
@@ -48,10 +53,12 @@ public static class ForumCommentManager
     private static string? NewsLine(ForumUser author, News news) =>
         news.bullComments.Count == 0 || news.neutralComments.Count == 0 || news.bearComments.Count == 0
             ? null
-            : Rng.Pick(author._RetailInvestor?.investorSentiment switch
-            {
-                MarketSentiments.Bullish => news.bullComments,
-                MarketSentiments.Bearish => news.bearComments,
-                _ => news.neutralComments,
-            });
+            : Rng.Pick(
+                author._RetailInvestor?.investorSentiment switch
+                {
+                    MarketSentiments.Bullish => news.bullComments,
+                    MarketSentiments.Bearish => news.bearComments,
+                    _ => news.neutralComments,
+                }
+            );
 }

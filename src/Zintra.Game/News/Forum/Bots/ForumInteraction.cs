@@ -1,9 +1,18 @@
 namespace Zintra.Game;
 
 /// <summary>A bot's vote, comment or reply that will show later today. Pending ones are not saved.</summary>
-public sealed class ForumInteraction(ForumInteraction.InteractionTypes interactionType, ForumSubmission target, VoteManager.VoteStates botVote = default)
+public sealed class ForumInteraction(
+    ForumInteraction.InteractionTypes interactionType,
+    ForumSubmission target,
+    VoteManager.VoteStates botVote = default
+)
 {
-    public enum InteractionTypes { HeadComment, ReplyComment, Vote }
+    public enum InteractionTypes
+    {
+        HeadComment,
+        ReplyComment,
+        Vote,
+    }
 
     public readonly DateTime action_DT = ForumInteractionManager.GetInteractionDT();
 
@@ -13,9 +22,11 @@ public sealed class ForumInteraction(ForumInteraction.InteractionTypes interacti
             _FIM.Schedule(new(InteractionTypes.Vote, forumSubmission, botVote));
     }
 
-    public static void CreateForumCommentInteraction(ForumComment botComment) => _FIM.Schedule(new(InteractionTypes.HeadComment, botComment));
+    public static void CreateForumCommentInteraction(ForumComment botComment) =>
+        _FIM.Schedule(new(InteractionTypes.HeadComment, botComment));
 
-    public static void CreateForumReplyCommentInteration(ForumComment botComment) => _FIM.Schedule(new(InteractionTypes.ReplyComment, botComment));
+    public static void CreateForumReplyCommentInteration(ForumComment botComment) =>
+        _FIM.Schedule(new(InteractionTypes.ReplyComment, botComment));
 
     public void CompleteForumInteraction()
     {
@@ -57,13 +68,16 @@ public sealed class ForumInteractionManager
         return now.At(hour, Rng.Range(hour == now.hour ? now.minute : 0, 60));
     }
 
-    public void Schedule(ForumInteraction interaction) => upcomingInteractions.Enqueue(interaction, (interaction.action_DT.SortKey, turn++));
+    public void Schedule(ForumInteraction interaction) =>
+        upcomingInteractions.Enqueue(interaction, (interaction.action_DT.SortKey, turn++));
 
     /// <summary>What these actions schedule in turn waits for the next step.</summary>
     public void CheckIfForumInteractionMatchesCurrentDT()
     {
         due.Clear();
-        while (upcomingInteractions.TryPeek(out var next, out _) && DateHelper.HasCurrentTimeEverExceededDT(next.action_DT))
+        while (
+            upcomingInteractions.TryPeek(out var next, out _) && DateHelper.HasCurrentTimeEverExceededDT(next.action_DT)
+        )
             due.Add(upcomingInteractions.Dequeue());
         foreach (var interaction in due)
             interaction.CompleteForumInteraction();

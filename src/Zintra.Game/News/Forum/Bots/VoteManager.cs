@@ -7,7 +7,12 @@ namespace Zintra.Game;
 /// <summary>How the industry bots vote.</summary>
 public static class VoteManager
 {
-    public enum VoteStates { Downvoted = -1, NoVote = 0, Upvoted = 1 }
+    public enum VoteStates
+    {
+        Downvoted = -1,
+        NoVote = 0,
+        Upvoted = 1,
+    }
 
     /// <summary>Bots never vote a post down; a good market makes them generous.</summary>
     public static void VoteForPost(ForumPost forumPost)
@@ -28,7 +33,10 @@ public static class VoteManager
             if (answered != null && OneIn(8))
                 ForumInteraction.CreateForumVoteInteraction(forumComment, (VoteStates)answered.amaSentiment);
             if (bot.botType == author?.botType && OneIn(5))
-                ForumInteraction.CreateForumVoteInteraction(forumComment, PeerVote(bot.investorSentiment, forumComment.submission_Sentiment));
+                ForumInteraction.CreateForumVoteInteraction(
+                    forumComment,
+                    PeerVote(bot.investorSentiment, forumComment.submission_Sentiment)
+                );
         }
     }
 

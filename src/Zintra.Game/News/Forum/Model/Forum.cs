@@ -7,7 +7,11 @@ public sealed class Forum
 {
     private const int MostSavedPosts = 10;
 
-    public enum Mode { LightMode, DarkMode }
+    public enum Mode
+    {
+        LightMode,
+        DarkMode,
+    }
 
     public int subscriberCount = 42_400;
     public int liveUserCount;

@@ -15,7 +15,12 @@ public sealed class ForumManager
 
     /// <summary>The daily discussion, the running event, then the newest first.</summary>
     public IEnumerable<ForumPost> PostsInReadingOrder =>
-        listedPosts.AsEnumerable().Reverse().OrderBy(post => !post.IsPinned).ThenBy(post => post.stickyState).ThenByDescending(post => post.submitted_DT.SortKey);
+        listedPosts
+            .AsEnumerable()
+            .Reverse()
+            .OrderBy(post => !post.IsPinned)
+            .ThenBy(post => post.stickyState)
+            .ThenByDescending(post => post.submitted_DT.SortKey);
 
     public void InitializeForumManager()
     {

@@ -3,9 +3,28 @@ namespace Zintra.Game;
 /// <summary>A post: a news item, the daily discussion or a chief's question-and-answer event.</summary>
 public sealed class ForumPost : ForumSubmission, IInspectable
 {
-    public enum FlairType { News, Question, Editorial, Discussion, Financials, PressRelease, Resource, Report, MyTake, Fluff, Meta, OfficialAMA }
+    public enum FlairType
+    {
+        News,
+        Question,
+        Editorial,
+        Discussion,
+        Financials,
+        PressRelease,
+        Resource,
+        Report,
+        MyTake,
+        Fluff,
+        Meta,
+        OfficialAMA,
+    }
 
-    public enum StickyState { None, FirstPosition, SecondPosition }
+    public enum StickyState
+    {
+        None,
+        FirstPosition,
+        SecondPosition,
+    }
 
     public required string name;
     public required string post_Title;
@@ -13,7 +32,7 @@ public sealed class ForumPost : ForumSubmission, IInspectable
 
     /// <summary>The category whose icon the post shows.</summary>
     public required News.NewsCategory spriteId;
-    public News.NewsType newsType;
+    public News.NewsType newsType = News.NewsType.Discussion;
     public StickyState stickyState;
 
     /// <summary>None for a post that was read from the save file.</summary>
@@ -27,7 +46,11 @@ public sealed class ForumPost : ForumSubmission, IInspectable
     public bool IsPinned => stickyState != StickyState.None;
 
     /// <summary>Copies the item as it stands now. The post stays unseen until the item is published.</summary>
-    public static ForumPost CreateNewsPost(News news, FlairType flairType, StickyState stickyState = StickyState.None) =>
+    public static ForumPost CreateNewsPost(
+        News news,
+        FlairType flairType,
+        StickyState stickyState = StickyState.None
+    ) =>
         news._ForumPost = new()
         {
             name = $"{news.newsType} ForumPost",
@@ -35,7 +58,7 @@ public sealed class ForumPost : ForumSubmission, IInspectable
             contents = BodyOf(news),
             submitted_DT = news.release_DT,
             submission_Sentiment = news.sentiment,
-            spriteId = news.newsCategory,
+            spriteId = news.pictureCategory ?? news.newsCategory,
             newsType = news.newsType,
             flairType = flairType,
             stickyState = stickyState,
@@ -49,7 +72,8 @@ public sealed class ForumPost : ForumSubmission, IInspectable
         {
             name = "Daily Discussion ForumPost",
             post_Title = $"*Dareris Talks* [{DateTimeManager.current_DT.monthDayYear}] Daily Discussion Thread",
-            contents = "Please use this thread for questions and general discussion relating to the industry of psilocybin and other psychedelics. For live discussion, please visit our Chat Server.",
+            contents =
+                "Please use this thread for questions and general discussion relating to the industry of psilocybin and other psychedelics. For live discussion, please visit our Chat Server.",
             submitted_DT = DateTimeManager.current_DT,
             spriteId = News.NewsCategory.Discussion,
             flairType = FlairType.Discussion,
@@ -101,7 +125,7 @@ public sealed class ForumPost : ForumSubmission, IInspectable
         Forum.Instance?.activeForumPosts.Remove(forumPost);
         if (forumPost._RelatedNews.Alive() is { } news)
         {
-            NotificationManager.DiscardNotification(news._RelatedNotification, destroyUI: true);
+            NotificationManager.DiscardNotification(news._RelatedNotification);
             if (news is not FinancialReport)
                 news.Destroy();
         }
@@ -120,7 +144,10 @@ public sealed class ForumPost : ForumSubmission, IInspectable
         _RelatedNews == null
         && other._RelatedNews != null
         && (newsType, _RelatedCompany) == (other.newsType, other._RelatedCompany)
-        && (DateHelper.DoesDT1EqualDT2(submitted_DT, other.submitted_DT) || _RelatedCompany != null && post_Title == other.post_Title);
+        && (
+            DateHelper.DoesDT1EqualDT2(submitted_DT, other.submitted_DT)
+            || _RelatedCompany != null && post_Title == other.post_Title
+        );
 
     public override string ToString() => name;
 
@@ -131,5 +158,6 @@ public sealed class ForumPost : ForumSubmission, IInspectable
         _FM.UnlistPost(this);
     }
 
-    private static string BodyOf(News news) => string.IsNullOrEmpty(news.forumPostContents) ? news.contents : news.forumPostContents;
+    private static string BodyOf(News news) =>
+        string.IsNullOrEmpty(news.forumPostContents) ? news.contents : news.forumPostContents;
 }

@@ -3,7 +3,8 @@ namespace Zintra.Game;
 /// <summary>The public face of a forum account.</summary>
 public sealed record Profile(string username, Sprite userDisplay_Sprite)
 {
-    public static Profile CreateProfile() => new(UsernameGenerator.GenerateUsername(), ForumUserManager.GetRandomAvatar());
+    public static Profile CreateProfile() =>
+        new(UsernameGenerator.GenerateUsername(), ForumUserManager.GetRandomAvatar());
 }
 
 /// <summary>A forum account: a bot's, a company's or the moderator's. Accounts are made anew at every start.</summary>
@@ -32,10 +33,29 @@ public sealed class ForumUser(Profile profile)
 /// <summary>Hands out avatars and authors.</summary>
 public static class ForumUserManager
 {
-    private static readonly string[] avatarNames = ["Bloo", "Brown", "DarkGreen", "Green", "HotPink", "Jade", "LightBlue", "Orange", "Pink", "Purple", "RedPink", "Red", "Turquoise", "Yellow"];
+    private static readonly string[] avatarNames =
+    [
+        "Bloo",
+        "Brown",
+        "DarkGreen",
+        "Green",
+        "HotPink",
+        "Jade",
+        "LightBlue",
+        "Orange",
+        "Pink",
+        "Purple",
+        "RedPink",
+        "Red",
+        "Turquoise",
+        "Yellow",
+    ];
 
     public static readonly Sprite autoMod_Sprite = Pictures.Get("Avatars/Moderator");
-    public static readonly IReadOnlyList<Sprite> forumAvatars = [.. avatarNames.Select(name => Pictures.Get($"Avatars/{name}"))];
+    public static readonly IReadOnlyList<Sprite> forumAvatars =
+    [
+        .. avatarNames.Select(name => Pictures.Get($"Avatars/{name}")),
+    ];
 
     public static ForumUser autoModerator { get; private set; } = null!;
 

@@ -50,11 +50,17 @@ public static class JsonForumSerialization
 {
     public const string fileName = "Forum-Data";
 
-    public static JsonForumData? GetForumDataFromJson() => JSONReadAndWrite.Load<JsonForumData>(fileName, data => data.IsValid);
+    public static JsonForumData? GetForumDataFromJson() =>
+        JSONReadAndWrite.Load<JsonForumData>(fileName, data => data.IsValid);
 
     public static JsonForumData ConvertForum(Forum forum)
     {
-        var data = new JsonForumData { subscriberCount = forum.subscriberCount, forumPosts = forum.activeForumPosts.ConvertAll(ConvertForumPost), mode = (float)forum.mode };
+        var data = new JsonForumData
+        {
+            subscriberCount = forum.subscriberCount,
+            forumPosts = forum.activeForumPosts.ConvertAll(ConvertForumPost),
+            mode = (float)forum.mode,
+        };
         JSONReadAndWrite.Save(fileName, data);
         return data;
     }
@@ -68,7 +74,9 @@ public static class JsonForumSerialization
             stickyState = (float)forumPost.stickyState,
             contents = forumPost.CurrentBody(),
             voteCount = forumPost.voteCount,
-            headComments = forumPost._ForumThread.thread.ConvertAll(chain => ConvertForumComment(chain._HeadCommentInChain)),
+            headComments = forumPost._ForumThread.thread.ConvertAll(chain =>
+                ConvertForumComment(chain._HeadCommentInChain)
+            ),
             playerVoteStatus = (float)forumPost.playerVoteStatus,
             submitted_DT = forumPost.submitted_DT.ConvertDateTime(),
             spriteID = (float)forumPost.spriteId,

@@ -5,7 +5,17 @@ public class ForumSection : ForumPanel
 {
     public ForumSection(Sprite icon, string heading)
     {
-        Add(new Row { Gap = 16, With = [new Picture(icon, 48) { Tint = ColorManager.forumSelect_Blue }, new ForumLabel(heading, 40) { Bold = true }] });
+        Add(
+            new Row
+            {
+                Gap = 16,
+                With =
+                [
+                    new Picture(icon, 48) { Tint = ColorManager.forumSelect_Blue },
+                    new ForumLabel(heading, 40) { Bold = true },
+                ],
+            }
+        );
         Add(new ForumLine { Height = 2 });
     }
 }
@@ -27,32 +37,83 @@ public sealed class ForumAbout : Column
     public ForumAbout()
     {
         Gap = ForumScroll.BlockGap;
-        Add(new ForumSection(Icons.Forum, "Chat Server")
-        {
-            With = [ForumLabel.Paragraph("Our Chat Server runs on the mycelium network and is open day and night. To join, stand barefoot in damp soil and think about earnings. It is currently full.")],
-        });
-        Add(new ForumSection(Icons.Gavel, $"{ForumMenu.ForumName} Rules") { With = rules.Select((rule, index) => Rule(index + 1, rule.Rule, rule.Reason)) });
-        Add(new ForumSection(Icons.ShieldCheck, "Moderators")
-        {
-            With =
-            [
-                Moderator(ForumUserManager.autoMod_Sprite, "Automoderator", "Posts the daily thread. Has never slept."),
-                Moderator(Pictures.Get("Avatars/Brown"), "MorelAuthority", "Founder. Remembers when all this was mulch."),
-                Moderator(Pictures.Get("Avatars/DarkGreen"), "StopLossMoss", "Reads your reports and sighs."),
-                Moderator(Pictures.Get("Avatars/LightBlue"), "DormantSpore", "Answers modmail. Last seen in autumn."),
-            ],
-        });
+        Add(
+            new ForumSection(Icons.Forum, "Chat Server")
+            {
+                With =
+                [
+                    ForumLabel.Paragraph(
+                        "Our Chat Server runs on the mycelium network and is open day and night. To join, stand barefoot in damp soil and think about earnings. It is currently full."
+                    ),
+                ],
+            }
+        );
+        Add(
+            new ForumSection(Icons.Gavel, $"{ForumMenu.ForumName} Rules")
+            {
+                With = rules.Select((rule, index) => Rule(index + 1, rule.Rule, rule.Reason)),
+            }
+        );
+        Add(
+            new ForumSection(Icons.ShieldCheck, "Moderators")
+            {
+                With =
+                [
+                    Moderator(
+                        ForumUserManager.autoMod_Sprite,
+                        "Automoderator",
+                        "Posts the daily thread. Has never slept."
+                    ),
+                    Moderator(
+                        Pictures.Get("Avatars/Brown"),
+                        "MorelAuthority",
+                        "Founder. Remembers when all this was mulch."
+                    ),
+                    Moderator(Pictures.Get("Avatars/DarkGreen"), "StopLossMoss", "Reads your reports and sighs."),
+                    Moderator(
+                        Pictures.Get("Avatars/LightBlue"),
+                        "DormantSpore",
+                        "Answers modmail. Last seen in autumn."
+                    ),
+                ],
+            }
+        );
     }
 
     private static Row Rule(int number, string rule, string reason) =>
-        Entry(new Label($"{number}", 32) { Size = 60, Bold = true, Align = Align.Center, Radius = Corners.Round, Fill = ColorManager.forumSelect_Blue }, rule, reason);
+        Entry(
+            new Label($"{number}", 32)
+            {
+                Size = 60,
+                Bold = true,
+                Align = Align.Center,
+                Radius = Corners.Round,
+                Fill = ColorManager.forumSelect_Blue,
+            },
+            rule,
+            reason
+        );
 
-    private static Row Moderator(Sprite avatar, string name, string duty) => Entry(new Picture(avatar, 92), $"u/{name}", duty);
+    private static Row Moderator(Sprite avatar, string name, string duty) =>
+        Entry(new Picture(avatar, 92), $"u/{name}", duty);
 
     private static Row Entry(Element mark, string heading, string note) =>
         new()
         {
             Gap = 24,
-            With = [mark, new Column { Grow = 1, Gap = 4, With = [ForumLabel.Heading(heading, Theme.BodyText), new ForumLabel(note, 32, quiet: true) { Wrap = true }] }],
+            With =
+            [
+                mark,
+                new Column
+                {
+                    Grow = 1,
+                    Gap = 4,
+                    With =
+                    [
+                        ForumLabel.Heading(heading, Theme.BodyText),
+                        new ForumLabel(note, 32, quiet: true) { Wrap = true },
+                    ],
+                },
+            ],
         };
 }

@@ -7,12 +7,36 @@ public interface IForumThemed
 }
 
 /// <summary>The colours of the forum's screens. The forum is a site of its own and does not follow the game's theme.</summary>
-public sealed record ForumLook(Color Page, Color Panel, Color Text, Color Quiet, Color Line, Color Link, Color VisitedLink)
+public sealed record ForumLook(
+    Color Page,
+    Color Panel,
+    Color Text,
+    Color Quiet,
+    Color Line,
+    Color Link,
+    Color VisitedLink
+)
 {
     public static readonly Color darkColor = Color.Hex(0x1D1438);
     public static readonly Color lightColor = Color.Hex(0xE3DEEE);
-    public static readonly ForumLook Light = new(lightColor, Color.White, Color.Black, Color.Hex(0x6B6480), lightColor, Color.Hex(0x1447E0), Color.Hex(0x800080));
-    public static readonly ForumLook Dark = new(Color.Black, darkColor, Color.White, Color.Hex(0xB3A8CC), Color.Hex(0x3A2E5E), Color.Hex(0xADD8E6), Color.Hex(0xB776BA));
+    public static readonly ForumLook Light = new(
+        lightColor,
+        Color.White,
+        Color.Black,
+        Color.Hex(0x6B6480),
+        lightColor,
+        Color.Hex(0x1447E0),
+        Color.Hex(0x800080)
+    );
+    public static readonly ForumLook Dark = new(
+        Color.Black,
+        darkColor,
+        Color.White,
+        Color.Hex(0xB3A8CC),
+        Color.Hex(0x3A2E5E),
+        Color.Hex(0xADD8E6),
+        Color.Hex(0xB776BA)
+    );
 
     public static ForumLook Current => Forum.Instance?.mode == Forum.Mode.LightMode ? Light : Dark;
 

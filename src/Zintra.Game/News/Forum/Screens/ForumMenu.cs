@@ -10,7 +10,7 @@ public sealed class ForumMenu : Menu
 
     public override void InitializeUI()
     {
-        (Instance, Padding) = (this, (0, Theme.TopBarHeight, 0, Theme.BottomBarHeight));
+        (Instance, menuName, Padding) = (this, ForumName, (0, Theme.TopBarHeight, 0, Theme.BottomBarHeight));
         Add(new ForumUI());
         Add(new ForumPostInspectorUI());
     }

@@ -14,7 +14,13 @@ public sealed partial class ForumPostInspectorUI
         new()
         {
             Padding = (Theme.Margin, 28, Theme.Margin, 12),
-            With = [new Byline(post, "Posted by u/"), ForumLabel.Heading(post.post_Title, 44), ForumLabel.Paragraph(post.CurrentBody()), new PostFooter(post) { Margin = (0, 0, -12, 0) }],
+            With =
+            [
+                new Byline(post, "Posted by u/"),
+                ForumLabel.Heading(post.post_Title, 44),
+                ForumLabel.Paragraph(post.CurrentBody()),
+                new PostFooter(post) { Margin = (0, 0, -12, 0) },
+            ],
         };
 
     private static ForumPanel NoComments() =>
@@ -22,39 +28,68 @@ public sealed partial class ForumPostInspectorUI
         {
             Padding = 56,
             Align = Align.Center,
-            With = [new ForumSymbol(Icons.CommentOutline, 96), ForumLabel.Caption("No comments yet. Pull down to look again.")],
+            With =
+            [
+                new ForumSymbol(Icons.CommentOutline, 96),
+                ForumLabel.Caption("No comments yet. Pull down to look again."),
+            ],
         };
 
     private ForumScroll BuildLayout()
     {
-        var commentsHeader = new Row { Gap = 12, Padding = (Theme.Margin, 10), With = [new ForumSymbol(Icons.RocketLaunch, 36), new ForumLabel("TOP COMMENTS", Theme.SmallText, quiet: true) { Bold = true }] };
-        var scroll = Add(new ForumScroll(new Column(), LoadPost) { Margin = (0, HeaderHeight, 0, 0), With = [postDetails, commentsHeader, commentChain_LayoutGroup] });
-        Add(new ForumPanel
+        var commentsHeader = new Row
         {
-            Height = HeaderHeight,
-            Anchor = Engine.Anchor.TopWide,
-            Padding = (16, 12),
+            Gap = 12,
+            Padding = (Theme.Margin, 10),
             With =
             [
-                new Element
-                {
-                    With =
-                    [
-                        new Button { Name = "Leave post", Size = Theme.Target, Radius = Corners.Round, Anchor = Engine.Anchor.Left, OnClick = ForumBack, With = [new ForumSymbol(Icons.ChevronLeft, 64)] },
-                        new Button
-                        {
-                            Height = Theme.Target,
-                            Padding = (24, 0),
-                            Gap = 16,
-                            Radius = Corners.Round,
-                            Anchor = Engine.Anchor.Center,
-                            OnClick = () => ForumMenu.Instance.BackToPosts(),
-                            With = [logo, new ForumLabel(ForumMenu.ForumName, 40) { Bold = true }],
-                        },
-                    ],
-                },
+                new ForumSymbol(Icons.RocketLaunch, 36),
+                new ForumLabel("TOP COMMENTS", Theme.SmallText, quiet: true) { Bold = true },
             ],
-        });
+        };
+        var scroll = Add(
+            new ForumScroll(new Column(), LoadPost)
+            {
+                Margin = (0, HeaderHeight, 0, 0),
+                With = [postDetails, commentsHeader, commentChain_LayoutGroup],
+            }
+        );
+        Add(
+            new ForumPanel
+            {
+                Height = HeaderHeight,
+                Anchor = Engine.Anchor.TopWide,
+                Padding = (16, 12),
+                With =
+                [
+                    new Element
+                    {
+                        With =
+                        [
+                            new Button
+                            {
+                                Name = "Leave post",
+                                Size = Theme.Target,
+                                Radius = Corners.Round,
+                                Anchor = Engine.Anchor.Left,
+                                OnClick = ForumBack,
+                                With = [new ForumSymbol(Icons.ChevronLeft, 64)],
+                            },
+                            new Button
+                            {
+                                Height = Theme.Target,
+                                Padding = (24, 0),
+                                Gap = 16,
+                                Radius = Corners.Round,
+                                Anchor = Engine.Anchor.Center,
+                                OnClick = () => ForumMenu.Instance.BackToPosts(),
+                                With = [logo, new ForumLabel(ForumMenu.ForumName, 40) { Bold = true }],
+                            },
+                        ],
+                    },
+                ],
+            }
+        );
         return scroll;
     }
 }

@@ -10,7 +10,7 @@ public sealed partial class ForumPostInspectorUI : InspectorUI
 
     public ForumPostInspectorUI()
     {
-        (Instance, Active) = (this, false);
+        Instance = this;
         scrollRect = BuildLayout();
         scrollRect.Scrolled += FadeLogo;
         _FM.ListedPostsChanged += () =>
@@ -24,23 +24,18 @@ public sealed partial class ForumPostInspectorUI : InspectorUI
 
     public override void OpenInspectorUI(IInspectable objectToInspect)
     {
-        if (objectToInspect is not ForumPost post)
+        if (objectToInspect is not ForumPost { IsDestroyed: false } post)
             return;
-        ForumMenu.Instance.BackToPosts();
-
-        // The way back from a popup may lead to a post that has gone since.
-        if (post.IsDestroyed)
-            return;
-
+        ForumMenu.Instance.ActivateMenu();
         (_ForumPost, Active, ForumUI.Instance.Active) = (post, true, false);
         LoadPost();
         ForumLook.ApplyTo(this);
         scrollRect.Position = 0;
         if (post._RelatedCompany is { IsPublic: true } company)
-            NavBar.MakeOrderButtonStockSpecific(company._Stock);
+            ZintraNavBar.Instance.MakeOrderButtonStockSpecific(company._Stock);
         post._AMA?.itemLinkHasBeenOpened = true;
         base.OpenInspectorUI(post);
-        NavBar.SetCenterButtonName("Comments");
+        ZintraNavBar.Instance.SetCenterButtonName("Comments");
     }
 
     public override void CloseInspectorUI()
@@ -48,7 +43,7 @@ public sealed partial class ForumPostInspectorUI : InspectorUI
         postDetails.DestroyChildren();
         commentChain_LayoutGroup.DestroyChildren();
         (Active, ForumUI.Instance.Active) = (false, true);
-        NavBar.MakeOrderButtonGeneral();
+        ZintraNavBar.Instance.MakeOrderButtonGeneral();
         base.CloseInspectorUI();
     }
 
@@ -65,7 +60,9 @@ public sealed partial class ForumPostInspectorUI : InspectorUI
         postDetails.Add(Details(post));
 
         commentChain_LayoutGroup.DestroyChildren();
-        var bestFirst = post._ForumThread.thread.OrderByDescending(chain => chain._HeadCommentInChain.voteCount).ThenByDescending(chain => chain._HeadCommentInChain.contents.Length);
+        var bestFirst = post
+            ._ForumThread.thread.OrderByDescending(chain => chain._HeadCommentInChain.voteCount)
+            .ThenByDescending(chain => chain._HeadCommentInChain.contents.Length);
         foreach (var chain in bestFirst)
             commentChain_LayoutGroup.Add(new ForumCommentChainUI(chain));
         if (post.commentCount == 0)

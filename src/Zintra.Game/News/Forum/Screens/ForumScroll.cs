@@ -7,7 +7,12 @@ public sealed class ForumScroll : ScrollView, IForumThemed
     public const float BlockGap = 14;
     private const float ArrowSize = 64;
 
-    private readonly ForumSymbol arrow = new(Icons.Refresh, ArrowSize) { Floating = true, Anchor = Engine.Anchor.Bottom, Alpha = 0 };
+    private readonly ForumSymbol arrow = new(Icons.Refresh, ArrowSize)
+    {
+        Floating = true,
+        Anchor = Engine.Anchor.Bottom,
+        Alpha = 0,
+    };
     private readonly Column head;
 
     /// <param name="head">Stays in place during a pull, so that the gap opens below it.</param>

@@ -13,8 +13,22 @@ public sealed partial class ForumUI
     private readonly ForumScroll scrollRect;
     private readonly ForumLabel subscriberCount_Text = ForumLabel.Caption();
     private readonly ForumLabel liveUserCount_Text = ForumLabel.Caption();
-    private readonly TextButton darkMode_Button = new() { Width = 250, MinHeight = 88, Padding = 8, Radius = Corners.Round, Label = { FontSize = 32 } };
-    private readonly Element topHeader = new() { Height = HeaderHeight, Anchor = Engine.Anchor.TopWide, Fill = Theme.Raised.WithAlpha(0), Padding = (Theme.Margin, 20), IgnoresPointer = true };
+    private readonly TextButton darkMode_Button = new()
+    {
+        Width = 250,
+        MinHeight = 88,
+        Padding = 8,
+        Radius = Corners.Round,
+        Label = { FontSize = 32 },
+    };
+    private readonly Element topHeader = new()
+    {
+        Height = HeaderHeight,
+        Anchor = Engine.Anchor.TopWide,
+        Fill = Theme.Raised.WithAlpha(0),
+        Padding = (Theme.Margin, 20),
+        IgnoresPointer = true,
+    };
     private readonly Row searchBar = new()
     {
         Fill = Theme.Bar.WithAlpha(MIN_SEARCHBAR_ALPHA),
@@ -25,7 +39,12 @@ public sealed partial class ForumUI
     };
     private readonly Row menuBar_Div = new() { Align = Align.Stretch };
     private readonly Element scrollingSlot = new() { Height = TabsHeight };
-    private readonly Element stickySlot = new() { Height = TabsHeight, Anchor = Engine.Anchor.TopWide, Margin = (0, HeaderHeight, 0, 0) };
+    private readonly Element stickySlot = new()
+    {
+        Height = TabsHeight,
+        Anchor = Engine.Anchor.TopWide,
+        Margin = (0, HeaderHeight, 0, 0),
+    };
     private readonly Column posts_LayoutGroup = new() { Gap = ForumScroll.BlockGap };
     private readonly ForumAbout aboutSection = new();
     private readonly AMASchedule eventsSection = new();
@@ -39,8 +58,23 @@ public sealed partial class ForumUI
         scrollingSlot.Add(menuBar_Div);
         topHeader.Add(searchBar);
 
-        var head = new Column { With = [new Picture(Pictures.Get("Forum/Banner")) { Height = BannerHeight, Cover = true, Clip = true }, Intro(), scrollingSlot] };
-        var scroll = Add(new ForumScroll(head, DragToReloadPosts) { With = [posts_LayoutGroup, aboutSection, eventsSection] });
+        var head = new Column
+        {
+            With =
+            [
+                new Picture(Pictures.Get("Forum/Banner"))
+                {
+                    Height = BannerHeight,
+                    Cover = true,
+                    Clip = true,
+                },
+                Intro(),
+                scrollingSlot,
+            ],
+        };
+        var scroll = Add(
+            new ForumScroll(head, DragToReloadPosts) { With = [posts_LayoutGroup, aboutSection, eventsSection] }
+        );
         Add(topHeader);
         Add(stickySlot);
         return scroll;
@@ -67,13 +101,34 @@ public sealed partial class ForumUI
                             With =
                             [
                                 ForumLabel.Heading(ForumMenu.ForumName, Theme.FigureText),
-                                new Row { Gap = 12, With = [subscriberCount_Text, new Element { Size = 16, Radius = Corners.Round, Fill = Theme.Gain, Margin = (10, 0, 0, 0) }, liveUserCount_Text] },
+                                new Row
+                                {
+                                    Gap = 12,
+                                    With =
+                                    [
+                                        subscriberCount_Text,
+                                        new Element
+                                        {
+                                            Size = 16,
+                                            Radius = Corners.Round,
+                                            Fill = Theme.Gain,
+                                            Margin = (10, 0, 0, 0),
+                                        },
+                                        liveUserCount_Text,
+                                    ],
+                                },
                             ],
                         },
                         darkMode_Button,
                     ],
                 },
-                new ForumLabel("Redivirave's home for shroom stock investors. News, due diligence and strong opinions, all grown in the dark.", 32) { Wrap = true },
+                new ForumLabel(
+                    "Redivirave's home for shroom stock investors. News, due diligence and strong opinions, all grown in the dark.",
+                    32
+                )
+                {
+                    Wrap = true,
+                },
             ],
         };
 
@@ -93,7 +148,8 @@ public sealed partial class ForumUI
         public void Apply(ForumLook look)
         {
             Fill = look.Panel;
-            (label.Color, underline.Fill, underline.Height) = tab == activeTab ? (look.Text, ColorManager.forumSelect_Blue, 8) : (look.Quiet, look.Line, 2);
+            (label.Color, underline.Fill, underline.Height) =
+                tab == activeTab ? (look.Text, ColorManager.forumSelect_Blue, 8) : (look.Quiet, look.Line, 2);
         }
     }
 }

@@ -1,9 +1,15 @@
 namespace Zintra.Game;
 
 /// <summary>The forum's front page, with its Posts, About and Events tabs.</summary>
-public sealed partial class ForumUI : Element, IForumThemed
+public sealed partial class ForumUI : ZTTradingUI, IForumThemed
 {
-    public enum ForumTabs { None, Posts, About, Events }
+    public enum ForumTabs
+    {
+        None,
+        Posts,
+        About,
+        Events,
+    }
 
     private const float MIN_SEARCHBAR_ALPHA = 0.55f;
     private const float MAX_SEARCHBAR_ALPHA = 0.95f;
@@ -79,7 +85,11 @@ public sealed partial class ForumUI : Element, IForumThemed
         activeTab = tab;
         foreach (var button in menuBar_Div.OfType<TabButton>())
             button.Apply(ForumLook.Current);
-        (posts_LayoutGroup.Active, aboutSection.Active, eventsSection.Active) = (tab == ForumTabs.Posts, tab == ForumTabs.About, tab == ForumTabs.Events);
+        (posts_LayoutGroup.Active, aboutSection.Active, eventsSection.Active) = (
+            tab == ForumTabs.Posts,
+            tab == ForumTabs.About,
+            tab == ForumTabs.Events
+        );
         LoadTab();
         scrollRect.Position = 0;
 
@@ -126,6 +136,8 @@ public sealed partial class ForumUI : Element, IForumThemed
         if (menuBar_Div.Parent == holder)
             return;
         holder.Add(menuBar_Div);
-        topHeader.FillTo(topHeader.Fill.WithAlpha(y > MAX_SCROLL ? MAX_TOPHEADER_ALPHA : 0), HeaderFadeSeconds).Unscaled();
+        topHeader
+            .FillTo(topHeader.Fill.WithAlpha(y > MAX_SCROLL ? MAX_TOPHEADER_ALPHA : 0), HeaderFadeSeconds)
+            .Unscaled();
     }
 }

@@ -22,7 +22,14 @@ public sealed class Byline : Row
         if (submission is ForumPost { IsPinned: true })
         {
             Add(new Spacer());
-            Add(new Picture(Icons.Pin, 46) { Name = "Pinned", Tint = Theme.Gain, Rotation = 35 });
+            Add(
+                new Picture(Icons.Pin, 46)
+                {
+                    Name = "Pinned",
+                    Tint = Theme.Gain,
+                    Rotation = 35,
+                }
+            );
         }
         LoadSubmissionAge();
     }

@@ -12,7 +12,12 @@ public sealed class VoteUI : Row
 
     private readonly Picture up = new(grayUpvote, ArrowSize);
     private readonly Picture down = new(grayUpvote, ArrowSize) { Rotation = 180 };
-    private readonly ForumLabel voteCount_Text = new() { Bold = true, Align = Align.Center, MinWidth = 64 };
+    private readonly ForumLabel voteCount_Text = new()
+    {
+        Bold = true,
+        Align = Align.Center,
+        MinWidth = 64,
+    };
     private ForumSubmission submission = null!;
 
     // The score as it was last read, so that a tap moves it by the player's vote alone while the bots go on voting.
@@ -35,7 +40,14 @@ public sealed class VoteUI : Row
     }
 
     private Button Arrow(string name, Picture arrow, VoteStates vote) =>
-        new() { Name = name, Size = 88, Radius = Corners.Round, With = [arrow], OnClick = () => Toggle(vote, arrow) };
+        new()
+        {
+            Name = name,
+            Size = 88,
+            Radius = Corners.Round,
+            With = [arrow],
+            OnClick = () => Toggle(vote, arrow),
+        };
 
     private void Toggle(VoteStates vote, Picture arrow)
     {
