@@ -55,10 +55,12 @@ public class AmaTests
         Assert.Contains(AMAManager.current_AMA._AMAPost!, _FM.listedPosts);
 
         // The last morning is a Tuesday too, and must not be taken for the first.
-        DateTimeManager.current_DT = AMAManager.current_AMA.amaEnd_DT;
+        _DTM.JumpTo(AMAManager.current_AMA.amaEnd_DT.At(4));
         _DTM.SaveDTManagerInJSON();
-        game.Restart().UntilHour(12);
+        game.Restart();
+        Assert.Equal(before, Schedule());
 
+        game.UntilHour(12);
         Assert.Null(AMAManager.current_AMA);
         Assert.Equal("Mar 25", _AMAM.upcomingAMAs[0].amaStart_DT.shortMonthDay);
 

@@ -61,7 +61,7 @@ public sealed partial class NotificationUI : RowButton
             return true;
         }
         if (n.notificationSource == NotificationSources.Forum)
-            return OpenForum(n._RelatedAMA.Alive());
+            return OpenForum(n._RelatedAMA);
 
         if (n._RelatedNews.Alive() is { } news)
             NewsInspectorUI.Instance.OpenInspectorUI(news);
