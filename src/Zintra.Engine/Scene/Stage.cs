@@ -18,6 +18,7 @@ public static class Stage
         Host.Start(options);
         Time.Reset();
         Input.Reset();
+        Mixer.Reset();
         posted = [];
         Root = new Node { Name = "Root" };
         Root.RefreshShown();

@@ -1,0 +1,32 @@
+namespace Zintra.Engine;
+
+/// <summary>Plays one clip of its own, and any number of one-shots over it.</summary>
+/// <param name="volume">The mixer volume that it obeys, besides the master's.</param>
+public sealed class AudioSource(string volume)
+{
+    private long endsAtStep;
+
+    public AudioClip? Clip { get; private set; }
+    public bool Mute { get; set; }
+
+    /// <summary>Follows the clip's length in real time, also without a sound device.</summary>
+    public bool IsPlaying => Time.Frame < endsAtStep;
+
+    internal float Gain => Mute ? 0 : Mixer.Gain(Mixer.GetVolume(volume)) * Mixer.Gain(Mixer.GetVolume(Mixer.Master));
+
+    public void PlayOneShot(AudioClip clip) => Mixer.Start(this, clip, loop: false);
+
+    public void Play(AudioClip clip, bool loop = false)
+    {
+        Stop();
+        Clip = clip;
+        endsAtStep = loop ? long.MaxValue : Time.Frame + (long)(clip.Seconds * Time.StepsPerSecond);
+        Mixer.Start(this, clip, loop);
+    }
+
+    public void Stop()
+    {
+        endsAtStep = 0;
+        Mixer.Stop(this);
+    }
+}
