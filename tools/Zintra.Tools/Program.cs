@@ -5,6 +5,7 @@ RootCommand root = new("Runs Zintra for its developers.")
 {
     DriveScript.Verb(),
     Gallery.Verb(),
+    Simulation.Verb(),
     ServerBenchmark.Verb(),
 };
 

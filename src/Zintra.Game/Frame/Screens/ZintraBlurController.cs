@@ -3,15 +3,13 @@ namespace Zintra.Game;
 /// <summary>Blurs the house behind every menu but the home menu.</summary>
 public sealed class ZintraBlurController
 {
-    public bool IsBlurred { get; private set; }
-
     public void BlurBehind(Menu menu)
     {
         menu.OnActivateMenu += ActivateBlur;
         menu.OnDeactivateMenu += DeactivateBlur;
     }
 
-    public void ActivateBlur() => IsBlurred = true;
+    public void ActivateBlur() => World.Effects.Blur = 1;
 
-    public void DeactivateBlur() => IsBlurred = false;
+    public void DeactivateBlur() => World.Effects.Blur = 0;
 }

@@ -8,6 +8,7 @@ public sealed class ServicesCollection
     public static ServicesCollection Inst { get; private set; } = null!;
 
     public LocalUserDataJSON LocalUserData { get; } = new();
+    public AudioManager Audio { get; } = new();
     public BackendHUB BackendHUB { get; } = Stage.Root.Add(new BackendHUB());
     public ProductManager ProductManager { get; } = new([ProductEntry.Zintra], ProductManager.ActiveGame.Zintra);
 
@@ -16,6 +17,9 @@ public sealed class ServicesCollection
         Inst = this;
         LocalUserData.InitalizeUserData();
         storedSettings.InitializeGlobalSettings();
+        Audio.InitalizeAudioManager();
+        Audio.SFXEnabled(GlobalSettingsStore.SFXEnabled);
+        Audio.MusicEnabled(GlobalSettingsStore.MusicEnabled);
         BackendHUB.StartBackendHUB();
         ProductManager.InitializeProductMenu();
     }

@@ -31,7 +31,7 @@ public sealed partial class ZintraShared
     public void UpdateDevazoDazorHUD(bool tweenSPColour)
     {
         if (ZintraManager.gameInitialized && DevazoDazor != NavBar.Cash.Total)
-            ZTSharedAudio.PlayAudioClip(DevazoDazor > NavBar.Cash.Total ? Sounds.CashGain : Sounds.CashLoss, "base");
+            ZTSharedAudio.PlayAudioClip(DevazoDazor > NavBar.Cash.Total ? Sounds.CashGain : Sounds.CashLoss);
         NavBar.Cash.Show(DevazoDazor, SBAvailable, flash: true);
         NavBar.ShortPower.Show(ShortPower, SPAvailable, tweenSPColour);
     }

@@ -6,6 +6,7 @@ public sealed partial class ZintraShared : QuilloGameChunk
     public static ZintraShared SharedInstance { get; private set; } = null!;
 
     public ZintraNavBar NavBar { get; } = new();
+    public ZTSharedAudio Audio { get; } = new();
 
     public override void Initalize()
     {
@@ -15,8 +16,7 @@ public sealed partial class ZintraShared : QuilloGameChunk
         Layers.Overlay.Add(new PinpadManager());
 
         new NetworthStatUpdater().InitalizeUpdater();
-
-        // The shared sounds.
+        Audio.InitalizeSharedAudio();
 
         // The tutorial.
     }
