@@ -29,7 +29,15 @@ public sealed class Synth(float seconds, bool loops)
 
     /// <param name="slideTo">The note that it glides to by its end.</param>
     /// <param name="vibrato">In semitones.</param>
-    public Synth Note(Timbre timbre, float at, float note, float length, float gain = 1, float? slideTo = null, float vibrato = 0)
+    public Synth Note(
+        Timbre timbre,
+        float at,
+        float note,
+        float length,
+        float gain = 1,
+        float? slideTo = null,
+        float vibrato = 0
+    )
     {
         var count = (int)(length * SampleRate);
         var slide = Math.Pow(Hz(slideTo ?? note) / Hz(note), 1.0 / count);
@@ -37,7 +45,8 @@ public sealed class Synth(float seconds, bool loops)
         {
             // Higher partials die sooner, as they do on a string.
             var fade = MathF.Exp(-timbre.Decay * (0.7f + 0.3f * ratio) / count);
-            double phase = 0, step = Math.Tau * Hz(note) * ratio / SampleRate;
+            double phase = 0,
+                step = Math.Tau * Hz(note) * ratio / SampleRate;
             var loudness = gain * level;
             for (var i = 0; i < count && step < Math.PI; i++, step *= slide, loudness *= fade)
             {
@@ -58,10 +67,19 @@ public sealed class Synth(float seconds, bool loops)
 
     /// <summary>Noise around a frequency, which swells for the attack and then fades.</summary>
     /// <param name="focus">From 0.5, a broad hiss, to about 8, a whistle.</param>
-    public Synth Noise(float at, float length, float hz, float gain = 1, float attack = 0.005f, float? sweepTo = null, float focus = 0.8f)
+    public Synth Noise(
+        float at,
+        float length,
+        float hz,
+        float gain = 1,
+        float attack = 0.005f,
+        float? sweepTo = null,
+        float focus = 0.8f
+    )
     {
         var count = (int)(length * SampleRate);
-        float low = 0, band = 0;
+        float low = 0,
+            band = 0;
         for (var i = 0; i < count; i++)
         {
             var centre = float.Lerp(hz, sweepTo ?? hz, (float)i / count);
@@ -97,7 +115,12 @@ public sealed class Synth(float seconds, bool loops)
     internal short[] Finish(float peak)
     {
         var scale = peak * short.MaxValue / samples.Max(Math.Abs);
-        return [.. samples.Select((sample, i) => (short)(sample * scale * (loops ? 1 : Envelope(i, samples.Length, 0.001f, 0.04f))))];
+        return
+        [
+            .. samples.Select(
+                (sample, i) => (short)(sample * scale * (loops ? 1 : Envelope(i, samples.Length, 0.001f, 0.04f)))
+            ),
+        ];
     }
 
     private static float Envelope(int index, int count, float attack, float release)

@@ -54,5 +54,4 @@ public sealed class ZTNewsAudioListener
     public void PlayVisitorMumbleSFX() => PlayAudioClip(Sounds.Mumble);
 
     public void PlayWindSFX() => PlayAudioClip(Sounds.Wind);
-
 }

@@ -12,15 +12,6 @@ public partial class NewsInspectorUI : InspectorUI
     public static NewsInspectorUI Instance => field ??= new();
 }
 
-public partial class AudioManager
-{
-    public static AudioManager Instance => field ??= new();
-
-    public void SFXEnabled(bool enabled) { }
-
-    public void MusicEnabled(bool enabled) { }
-}
-
 public partial class VisitorAlert
 {
     public Sprite? visitor_Sprite;

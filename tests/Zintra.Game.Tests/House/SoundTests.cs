@@ -3,19 +3,31 @@ namespace Zintra.Game.Tests;
 public class SoundTests
 {
     private static IEnumerable<(string Name, AudioClip Clip)> Effects =>
-        typeof(Sounds).GetFields().Where(f => f.FieldType == typeof(AudioClip)).Select(f => (f.Name, (AudioClip)f.GetValue(null)!));
+        typeof(Sounds)
+            .GetFields()
+            .Where(f => f.FieldType == typeof(AudioClip))
+            .Select(f => (f.Name, (AudioClip)f.GetValue(null)!));
 
     private static IEnumerable<(string Name, AudioClip Clip)> Ambience =>
         typeof(Sounds)
             .GetFields()
             .Where(f => f.FieldType == typeof(EnvironmentAudioProfile))
             .Select(f => (f.Name, Profile: (EnvironmentAudioProfile)f.GetValue(null)!))
-            .SelectMany(place => new[] { (place.Name + " by day", place.Profile.daytimeLoop), (place.Name + " by night", place.Profile.nighttimeLoop) });
+            .SelectMany(place =>
+                new[]
+                {
+                    (place.Name + " by day", place.Profile.daytimeLoop),
+                    (place.Name + " by night", place.Profile.nighttimeLoop),
+                }
+            );
 
     [Fact]
     public async Task Every_clip_is_audible_has_headroom_and_starts_ends_or_loops_without_a_click()
     {
-        var clips = Effects.Concat(Ambience).Concat(Music.Playlist.Select(track => (Name: track.name, Clip: track.clip))).ToList();
+        var clips = Effects
+            .Concat(Ambience)
+            .Concat(Music.Playlist.Select(track => (Name: track.name, Clip: track.clip)))
+            .ToList();
         await Task.WhenAll(clips.Select(entry => entry.Clip.Samples));
 
         foreach (var (name, clip) in clips)

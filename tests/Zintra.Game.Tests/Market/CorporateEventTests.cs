@@ -5,7 +5,8 @@ namespace Zintra.Game.Tests;
 
 public class CorporateEventTests
 {
-    private static string Tickers(IEnumerable<Company> companies) => string.Join(' ', companies.Select(company => company.tickerSymbol));
+    private static string Tickers(IEnumerable<Company> companies) =>
+        string.Join(' ', companies.Select(company => company.tickerSymbol));
 
     [Fact]
     public void Three_companies_start_public_and_the_next_lists_after_four_weeks()
@@ -31,7 +32,10 @@ public class CorporateEventTests
 
         game.PassDays(2).Restart();
 
-        Assert.Equal((Company.ListingStatuses.Private, listing), (CompanyManager._CNDY.listingStatus, CompanyManager._CNDY.ipo_DT));
+        Assert.Equal(
+            (Company.ListingStatuses.Private, listing),
+            (CompanyManager._CNDY.listingStatus, CompanyManager._CNDY.ipo_DT)
+        );
     }
 
     [Fact]
@@ -49,7 +53,10 @@ public class CorporateEventTests
         Assert.Equal(0, FinancialReport.GetPercentChange(0, 5).percent);
 
         static List<string> Verdicts() =>
-            Company.publicCompanies.Select(company => company._PreviousFR!).Select(report => $"{report.epsResult} {report.anaylstRating} {report.reportSummary}").ToList();
+            Company
+                .publicCompanies.Select(company => company._PreviousFR!)
+                .Select(report => $"{report.epsResult} {report.anaylstRating} {report.reportSummary}")
+                .ToList();
     }
 
     [Fact]
@@ -83,7 +90,14 @@ public class CorporateEventTests
 
         var (position, request) = (Account.openShortPositions[0], Account.activeShareLoanRequests[0]);
         Assert.Equal((2, 10, 0), (position.sharesShort, position.debtBasis, position.sharesClosed));
-        Assert.Equal((20, 200, 200), (request.lenderSellOrder!.orderSize, request.approved_GrossBorrowAmount, request.fauxOrder!.grossAmountOrdered));
+        Assert.Equal(
+            (20, 200, 200),
+            (
+                request.lenderSellOrder!.orderSize,
+                request.approved_GrossBorrowAmount,
+                request.fauxOrder!.grossAmountOrdered
+            )
+        );
     }
 
     [Fact]
@@ -91,8 +105,18 @@ public class CorporateEventTests
     {
         using var game = Driver.NewGame();
         Quote(0.05f, 0.06f);
-        CompanyBot.DeployCompanyBots(CompanyManager._HERO, MarketSentiments.Bearish, CompanyBot.BoostImpact.Interstellar, 1);
-        CompanyBot.DeployCompanyBots(CompanyManager._AFTR, MarketSentiments.Bullish, CompanyBot.BoostImpact.Interstellar, 1);
+        CompanyBot.DeployCompanyBots(
+            CompanyManager._HERO,
+            MarketSentiments.Bearish,
+            CompanyBot.BoostImpact.Interstellar,
+            1
+        );
+        CompanyBot.DeployCompanyBots(
+            CompanyManager._AFTR,
+            MarketSentiments.Bullish,
+            CompanyBot.BoostImpact.Interstellar,
+            1
+        );
 
         game.PassDays(1);
 
@@ -112,6 +136,9 @@ public class CorporateEventTests
             _MCM.RepeatCycle();
 
         Assert.All(Order.unsentOrders, order => Assert.True(order.orderSize > 0));
-        Assert.Equal(VCFirm.Instance._Portfolio.unsentOrders.Count, InvestorBot.activeBots.Sum(bot => bot._Portfolio.activeShareLoanRequests.Count));
+        Assert.Equal(
+            VCFirm.Instance._Portfolio.unsentOrders.Count,
+            InvestorBot.activeBots.Sum(bot => bot._Portfolio.activeShareLoanRequests.Count)
+        );
     }
 }

@@ -6,7 +6,8 @@ namespace Zintra.Game.Tests;
 public class PortfolioPropertyTests
 {
     [Fact]
-    public void The_books_balance_whatever_the_player_does() => Gen.Int[0, 1_000_000].Sample(Play, iter: 12, threads: 1, seed: "0000000000a1");
+    public void The_books_balance_whatever_the_player_does() =>
+        Gen.Int[0, 1_000_000].Sample(Play, iter: 12, threads: 1, seed: "0000000000a1");
 
     [Fact]
     public void The_same_seed_and_date_give_the_same_save_files()
@@ -18,7 +19,9 @@ public class PortfolioPropertyTests
             using var game = Driver.NewGame(seed: 5);
             Assert.Equal(0, Simulation.Run(game, days: 3, trade: true).errors);
             List<string> texts = [];
-            game.Restart(() => texts = [.. Directory.GetFiles(game.Options.DataFolder, "*.json").Order().Select(File.ReadAllText)]);
+            game.Restart(() =>
+                texts = [.. Directory.GetFiles(game.Options.DataFolder, "*.json").Order().Select(File.ReadAllText)]
+            );
             return texts;
         }
     }
@@ -43,7 +46,13 @@ public class PortfolioPropertyTests
                     Listen();
                     break;
                 case 1 when Hero.lastPrice is > 1 and < 200:
-                    new StockSplit(CompanyManager._HERO, (StockSplit.SplitTypes)random.Range(0, 2), 5, default, default).ExecuteStockSplit();
+                    new StockSplit(
+                        CompanyManager._HERO,
+                        (StockSplit.SplitTypes)random.Range(0, 2),
+                        5,
+                        default,
+                        default
+                    ).ExecuteStockSplit();
                     break;
                 case 2:
                     ZintraShared.SharedInstance.VoradeRadaTransaction(250);
@@ -73,7 +82,8 @@ public class PortfolioPropertyTests
         void Listen()
         {
             _DTM.gameSecondsPerDay = 10;
-            EventManager.onRuvozudOrderTransacted += order => cash += (order.IsBuy ? -1 : 1) * (double)(order.fillPrice * order.sharesFilled);
+            EventManager.onRuvozudOrderTransacted += order =>
+                cash += (order.IsBuy ? -1 : 1) * (double)(order.fillPrice * order.sharesFilled);
         }
     }
 
@@ -82,8 +92,12 @@ public class PortfolioPropertyTests
             '\n',
             [
                 $"{Account.cashBalance} {Account.cashAvailable} {Account.historicalPL} {Account.netWorthHistory.Count}",
-                .. Account.OpenPositions.Concat(Account.closedPositions.OrderBy(p => p.closedPositionNumber)).Select(p => $"{p._Stock.tickerSymbol} {p.Shares} {p.Basis} {p.closedProfitLoss} {p.daysHeld}"),
-                .. Account.queuedOrders.Select(order => $"{order.Kind} {order.orderSize} {order.orderPrice} {order.orderQueued_DT}"),
+                .. Account
+                    .OpenPositions.Concat(Account.closedPositions.OrderBy(p => p.closedPositionNumber))
+                    .Select(p => $"{p._Stock.tickerSymbol} {p.Shares} {p.Basis} {p.closedProfitLoss} {p.daysHeld}"),
+                .. Account.queuedOrders.Select(order =>
+                    $"{order.Kind} {order.orderSize} {order.orderPrice} {order.orderQueued_DT}"
+                ),
             ]
         );
 }

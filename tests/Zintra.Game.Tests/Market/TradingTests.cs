@@ -5,7 +5,8 @@ namespace Zintra.Game.Tests;
 
 public class TradingTests
 {
-    private static IEnumerable<string> Inbox => Notification.unreadNotifications.Select(notification => notification.message);
+    private static IEnumerable<string> Inbox =>
+        Notification.unreadNotifications.Select(notification => notification.message);
 
     [Fact]
     public void A_purchase_queued_overnight_survives_a_restart_and_fills_at_the_open()

@@ -18,8 +18,17 @@ public sealed class RandomTrader(RandomSource random)
             return;
         }
 
-        var request = ShareLoanRequest.CreateShareLoanRequest(Player, Order.OrderTypes.MarketOrder, stock, size, stock.bidPrice);
-        (request.isChangeToShareLoanRequest, request.isChangeToShareLoanRequest_SLR) = (replaced != null, replaced?._RelatedSLR);
+        var request = ShareLoanRequest.CreateShareLoanRequest(
+            Player,
+            Order.OrderTypes.MarketOrder,
+            stock,
+            size,
+            stock.bidPrice
+        );
+        (request.isChangeToShareLoanRequest, request.isChangeToShareLoanRequest_SLR) = (
+            replaced != null,
+            replaced?._RelatedSLR
+        );
         ShareLoanRequestProcessor.SendShareLoanRequest(request);
         if (replaced == null)
             ShareLoanManager.ProcessShareLoan(request);
@@ -38,7 +47,11 @@ public sealed class RandomTrader(RandomSource random)
         else if (pending != null)
             Send(pending.Kind, stock, size, pending);
         else if (position != null && random.Range(0, 3) > 0)
-            Send(position is LongPosition ? Order.Kinds.Sell : Order.Kinds.Cover, stock, random.Pick([position.Shares, position.Shares / 2]));
+            Send(
+                position is LongPosition ? Order.Kinds.Sell : Order.Kinds.Cover,
+                stock,
+                random.Pick([position.Shares, position.Shares / 2])
+            );
         else
             Send(random.Pick([Order.Kinds.Buy, Order.Kinds.Short]), stock, size);
     }

@@ -7,11 +7,26 @@ namespace Zintra.Tools;
 /// <summary>Runs the game in its data folder without a window, as fast as it goes.</summary>
 public static class Simulation
 {
-    public sealed record Result(int days, long steps, double seconds, double timesRealTime, long heapBytes, int errors, int trades, int newsReleased, double netWorth);
+    public sealed record Result(
+        int days,
+        long steps,
+        double seconds,
+        double timesRealTime,
+        long heapBytes,
+        int errors,
+        int trades,
+        int newsReleased,
+        double netWorth
+    );
 
     public static Command Verb()
     {
-        Option<int> days = new("--days") { Description = "How many game days.", HelpName = "N", Required = true };
+        Option<int> days = new("--days")
+        {
+            Description = "How many game days.",
+            HelpName = "N",
+            Required = true,
+        };
         Option<bool> trade = new("--trade") { Description = "With a player who trades at random." };
         Command verb = new("simulate", "Runs the game without a window at full speed.") { days, trade };
         LaunchArguments launch = new(verb);

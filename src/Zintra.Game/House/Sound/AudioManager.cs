@@ -51,5 +51,6 @@ public sealed class AudioManager
 
     private static void Switch(string volume, bool on) => Mixer.SetVolume(volume, on ? 0 : Mixer.SilentDb);
 
-    private AudioSource? Named(string source) => source == "" ? defaultAudioSource : externalAudioSources.GetValueOrDefault(source);
+    private AudioSource? Named(string source) =>
+        source == "" ? defaultAudioSource : externalAudioSources.GetValueOrDefault(source);
 }

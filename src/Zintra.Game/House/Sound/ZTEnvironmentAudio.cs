@@ -6,7 +6,11 @@ public sealed record EnvironmentAudioProfile(AudioClip daytimeLoop, AudioClip ni
 /// <summary>Loops the active house's ambience: the day's from sunrise, the night's from nightfall.</summary>
 public sealed class ZTEnvironmentAudio
 {
-    public enum EnvironmentTime { Day, Night }
+    public enum EnvironmentTime
+    {
+        Day,
+        Night,
+    }
 
     private EnvironmentTime curTime;
     private EnvironmentAudioProfile? profile;

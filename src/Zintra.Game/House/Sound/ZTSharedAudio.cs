@@ -10,7 +10,8 @@ public sealed class ZTSharedAudio
     public ZTMarketAudioListener MarketAudio { get; } = new();
     public ZTNewsAudioListener NewsAudio { get; } = new();
 
-    public static void PlayAudioClip(AudioClip clip, string source = DEFAULT_AUDIO_SOURCE) => AudioManager.Instance.PlaySoundClip(clip, source);
+    public static void PlayAudioClip(AudioClip clip, string source = DEFAULT_AUDIO_SOURCE) =>
+        AudioManager.Instance.PlaySoundClip(clip, source);
 
     public void InitalizeSharedAudio()
     {
