@@ -28,10 +28,9 @@ public class ForumTests
     public void A_restart_keeps_posts_in_order_with_their_comments_and_adds_no_votes()
     {
         using var game = Driver.NewGame().UntilHour(7);
-        Publish("First");
+        Publish("First").SetPlayerVote(VoteManager.VoteStates.Downvoted);
         Publish("Second", News.NewsType.Rain);
         game.UntilHour(17);
-        Listed("First").SetPlayerVote(VoteManager.VoteStates.Downvoted);
         var before = Summary();
 
         game.Restart().UntilHour(17);

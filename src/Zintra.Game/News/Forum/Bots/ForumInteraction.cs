@@ -32,6 +32,7 @@ public sealed class ForumInteraction(
     {
         if (target.IsDestroyed)
             return;
+        Forum.Instance?.hasUnsavedActivity = true;
         if (interactionType == InteractionTypes.Vote)
             target.voteCount += (int)botVote;
         else

@@ -19,6 +19,9 @@ public sealed class Forum
     public int dailyLiveUserCount;
     public Mode mode = Mode.DarkMode;
 
+    /// <summary>Bots have voted or commented since the file was written.</summary>
+    public bool hasUnsavedActivity;
+
     /// <summary>The published news posts, newest first.</summary>
     public readonly List<ForumPost> activeForumPosts = [];
 
@@ -43,6 +46,7 @@ public sealed class Forum
         Instance = forum;
         EventManager.onNewDay += forum.SetDailyUserFigures;
         EventManager.onNewHour += forum.UpdateDailyUserFigures;
+        EventManager.onNewHour += forum.SaveActivity;
     }
 
     public void SetForumPostToActive(ForumPost forumPost)
@@ -68,11 +72,22 @@ public sealed class Forum
         DrawLiveUserCount();
     }
 
-    public void SaveForumInJSON() => JsonForumSerialization.ConvertForum(this);
+    public void SaveForumInJSON()
+    {
+        hasUnsavedActivity = false;
+        JsonForumSerialization.ConvertForum(this);
+    }
 
     /// <summary>The forum is quieter at night and at weekends.</summary>
     private static float Activity() =>
         (DateTimeManager.current_DT.hour is >= 10 and <= 20 ? 1 : 0.5f) * (DateHelper.IsTodayWeekend() ? 0.75f : 1);
+
+    /// <summary>A loaded post gathers nothing more, so one saved only at its release would stay bare for good.</summary>
+    private void SaveActivity()
+    {
+        if (hasUnsavedActivity)
+            SaveForumInJSON();
+    }
 
     private void DrawLiveUserCount()
     {
