@@ -1,0 +1,102 @@
+namespace Zintra.Engine.Tests;
+
+public class InterfaceTests : StageFixture
+{
+    [Fact]
+    public void A_row_shares_its_room_wraps_text_and_skips_dying_children()
+    {
+        Element dying = new() { Width = 300 };
+        Label text = new(string.Concat(Enumerable.Repeat("spore ", 60))) { Wrap = true, Grow = 1 };
+        var row = Canvas.Root.Add(
+            new Row
+            {
+                Anchor = Anchor.TopWide,
+                Gap = 20,
+                With = [new Element { Size = 100 }, dying, text],
+            }
+        );
+        var crowded = row.Bounds.Height;
+        Assert.Equal(640, text.Bounds.Width);
+
+        dying.Destroy();
+
+        Assert.Equal((120, 960), (text.Bounds.X, text.Bounds.Width));
+        Assert.InRange(row.Bounds.Height, 101, crowded - 1);
+    }
+
+    [Fact]
+    public void A_drag_scrolls_the_list_and_never_clicks_a_row()
+    {
+        var clicks = 0;
+        var list = Canvas.Root.Add(
+            new ScrollView
+            {
+                With = Enumerable.Range(0, 30).Select(_ => new Button { Height = 200, OnClick = () => clicks++ }),
+            }
+        );
+
+        Drag(new(500, 900), new(500, 500));
+        Assert.Equal((0, 400), (clicks, MathF.Round(list.Position)));
+        Drag(new(500, 900), new(504, 904));
+        Assert.Equal(1, clicks);
+
+        var pulled = 0f;
+        list.Released += () => pulled = list.Overscroll;
+        Drag(new(500, 200), new(500, 1200));
+        Pass(1);
+        Assert.True(pulled < -200);
+        Assert.Equal(0, list.Position);
+    }
+
+    [Fact]
+    public void A_slider_reaches_both_ends_of_a_64_bit_range()
+    {
+        var slider = Canvas.Root.Add(new Slider { Min = 1, Max = 999_999_999_999_999 });
+
+        Drag(slider.PointAt(0.5f), slider.PointAt(1.02f));
+        Assert.Equal(slider.Max, slider.Value);
+        Drag(slider.PointAt(0.5f), slider.PointAt(-0.02f));
+        Assert.Equal(1, slider.Value);
+    }
+
+    [Fact]
+    public void A_text_field_selects_and_pastes_within_its_limit()
+    {
+        var field = Canvas.Root.Add(new TextField { Text = "Morel", MaxLength = 8 });
+        Host.ReadClipboard = () => "\nchella";
+        field.Focus();
+
+        foreach (var key in new[] { Key.Shift, Key.Left, Key.Left, Key.Control, Key.V })
+            Input.FeedKey(key, down: true);
+        Pass(0.1);
+
+        Assert.Equal("Morchell", field.Text);
+    }
+
+    [Theory]
+    [InlineData("a<b>b<I>c</b>d", "a|*b|*/c|/d")]
+    [InlineData("1 < 2 <3 <br> <color=plaid>", "1 < 2 <3 <br> <color=plaid>")]
+    [InlineData("<COLOR=#FF0000>a<size=50>b</size></color>c</u>", "#a|#^b|c")]
+    public void Tags_nest_and_anything_else_is_literal(string text, string expected)
+    {
+        var runs = Markup.Parse(text, new(30, Color.White, false, false));
+
+        Assert.Equal(expected, string.Join('|', runs.Select(run => Signs(run.Style) + run.Text)));
+
+        static string Signs(TextStyle style) =>
+            (style.Bold ? "*" : "")
+            + (style.Italic ? "/" : "")
+            + (style.Color == Color.Red ? "#" : "")
+            + (style.Size == 50 ? "^" : "");
+    }
+
+    private static void Drag(Vector2 from, Vector2 to)
+    {
+        Input.FeedPointer(Canvas.ToWindow(from));
+        Input.FeedButton(Input.Left, down: true);
+        Input.FeedPointer(Canvas.ToWindow(to));
+        Pass(1);
+        Input.FeedButton(Input.Left, down: false);
+        Pass(0);
+    }
+}
