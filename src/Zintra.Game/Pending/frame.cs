@@ -29,15 +29,6 @@ public partial class VisitorDisplay
     public static VisitorDisplay Inst => field ??= new();
 }
 
-public partial class VisitorConversationManager
-{
-    public static VisitorConversationManager Inst => field ??= new();
-
-    public void SetConvoUIVisible() { }
-
-    public void SetConvoUIInvisible() { }
-}
-
 public partial class ZintraFTUXController
 {
     public static void ResetFTUStatus() { }

@@ -33,11 +33,6 @@ public partial class MushroomHouseManager
     public static double RealEstateValue => 0;
 }
 
-public partial class Portfolio
-{
-    public double GetRodizoLoans() => 0;
-}
-
 public partial class ZintraShared
 {
     public FTUXMenu FTUXMenu { get; } = new();

@@ -21,7 +21,7 @@ public sealed partial class ZintraMenu : QuilloGameChunk
 
         // The house, and its lighting.
 
-        // Visitors and residents.
+        Add(new VisitorManager()).InitalizeVisitorManager();
 
         SetupMenuWindows();
     }

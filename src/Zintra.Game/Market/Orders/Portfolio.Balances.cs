@@ -16,6 +16,8 @@ public sealed partial class Portfolio
         Recompute(tweenSPColour);
     }
 
+    public double GetRodizoLoans() => VisitorJsonSerialization.Inst.Data.loanData.loanBalance;
+
     public double GetCashAvailable() => cashBalance - PendingBuys.Sum(order => order.grossAmountOrdered);
 
     public double GetMarketValue() => OpenPositions.Sum(position => position.currentValue);

@@ -1,0 +1,95 @@
+namespace Zintra.Game;
+
+public sealed partial class VisitorConversationManager
+{
+    private const float AboveDoorButton = 190;
+
+    private readonly Card convoWindow;
+    private readonly PortraitDisc characterImage = new(200);
+    private readonly Label nameText = Text.Heading(size: 50);
+    private readonly Label occupationText = Text.Caption();
+    private readonly Label convoText = new("", 38)
+    {
+        Wrap = true,
+        MinHeight = 110,
+        VerticalAlign = Align.Start,
+    };
+    private readonly TextButton convoNextButton = new("Next");
+    private readonly Row offerButtonParent;
+    private readonly TextButton acceptButton = new(fill: Theme.Gain) { Grow = 1 };
+    private readonly TextButton declineButton = new(fill: Theme.Loss) { Grow = 1 };
+    private readonly TextButton singleOptionButton = new("Submit", Theme.Gain);
+    private readonly RowButton inputPriceButton;
+    private readonly Label inputPriceText = Text.Figure(size: Theme.FigureText);
+    private readonly Label instructionText = Text.Caption("Tap to enter a number");
+    private readonly Button chatButton;
+    private readonly PortraitDisc chatPortrait = new(108);
+    private readonly Label chatLabel = Text.Heading(size: 38);
+
+    private VisitorConversationManager()
+    {
+        inputPriceText.Grow = 1;
+        inputPriceButton = new RowButton
+        {
+            Name = "Enter Number",
+            Fill = Theme.Well,
+            Outline = Theme.Selected,
+            Height = 124,
+            With = [new Picture(Icons.Dialpad, 52) { Tint = Theme.Selected }, instructionText, inputPriceText],
+        };
+        offerButtonParent = new Row { Gap = Theme.Gap, With = [declineButton, acceptButton] };
+        convoWindow = new Card
+        {
+            Anchor = Engine.Anchor.BottomWide,
+            Margin = (Theme.Margin, 0, Theme.Margin, Theme.ScreenPadding.Bottom),
+            Padding = 36,
+            Gap = 28,
+            OutlineWidth = 5,
+            Shadow = true,
+            With =
+            [
+                new Row
+                {
+                    Gap = 28,
+                    With =
+                    [
+                        characterImage,
+                        new Column
+                        {
+                            Grow = 1,
+                            Gap = 4,
+                            With = [nameText, occupationText],
+                        },
+                    ],
+                },
+                convoText,
+                inputPriceButton,
+                offerButtonParent,
+                singleOptionButton,
+                convoNextButton,
+            ],
+        };
+        chatButton = new Button
+        {
+            Name = "Chat",
+            Fill = Theme.Accent,
+            Radius = Corners.Round,
+            Padding = (12, 12, 40, 12),
+            Gap = 22,
+            Shadow = true,
+            With = [chatPortrait, chatLabel, new Picture(Icons.ChatProcessing, 56)],
+        };
+        Prompts = new Column
+        {
+            Anchor = Engine.Anchor.Bottom,
+            Margin = (0, 0, 0, Theme.ScreenPadding.Bottom + AboveDoorButton),
+            Align = Align.Center,
+            Gap = Theme.Gap,
+            With = [chatButton],
+        };
+        With = [Prompts, convoWindow];
+    }
+
+    /// <summary>Where the buttons for what is within the avatar's reach are stacked.</summary>
+    public Column Prompts { get; }
+}

@@ -1,0 +1,14 @@
+namespace Zintra.Game;
+
+/// <summary>Starts the visitors' managers, and keeps at most one visitor at a time.</summary>
+public sealed partial class VisitorManager : Node
+{
+    public void InitalizeVisitorManager()
+    {
+        VisitorJsonSerialization.Inst.GetAllVisitorData();
+
+        // The loan, scheme and manipulator managers.
+
+        VisitorConversationManager.Inst.InitalizeConvoManager();
+    }
+}
