@@ -1,1 +1,52 @@
-return 0;
+using System.CommandLine;
+using System.Runtime.InteropServices;
+using Zintra.Desktop;
+using Zintra.Game;
+
+RootCommand root = new("Zintra: a young mushroom trades stocks.");
+LaunchArguments launch = new(root);
+root.SetAction(parsed => Play(launch.Read(parsed)));
+
+var arguments = root.Parse(args);
+if (arguments is { Errors: [var error, ..], Action: System.CommandLine.Invocation.ParseErrorAction })
+{
+    Console.Error.WriteLine(error.Message);
+    return 2;
+}
+return arguments.Invoke(new() { EnableDefaultExceptionHandler = false });
+
+static int Play(LaunchOptions options)
+{
+    try
+    {
+        using var window = new GameWindow(options.Size);
+        ZintraApp.Start(options);
+        using var interrupted = QuitOn(PosixSignal.SIGINT);
+        using var terminated = QuitOn(PosixSignal.SIGTERM);
+        try
+        {
+            window.Run();
+        }
+        finally
+        {
+            ZintraApp.ShutDown();
+        }
+        return 0;
+    }
+    catch (Exception exception) when (exception is DataFolderException or DisplayException)
+    {
+        Console.Error.WriteLine(exception.Message);
+        return 1;
+    }
+}
+
+// Quitting in the usual way lets the last saves reach the disk.
+static IDisposable QuitOn(PosixSignal signal) =>
+    PosixSignalRegistration.Create(
+        signal,
+        context =>
+        {
+            context.Cancel = true;
+            Host.Quit();
+        }
+    );

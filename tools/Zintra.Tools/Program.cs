@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Zintra.Desktop;
 using Zintra.Tools;
 
 RootCommand root = new("Runs Zintra for its developers.")
@@ -13,7 +14,7 @@ try
 {
     return root.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
 }
-catch (Exception exception) when (exception is DriverException or DataFolderException)
+catch (Exception exception) when (exception is DriverException or DataFolderException or DisplayException)
 {
     Console.Error.WriteLine(exception.Message);
     return 1;

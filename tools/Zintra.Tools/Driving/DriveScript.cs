@@ -13,14 +13,23 @@ public static class DriveScript
     {
         Command verb = new("drive", $"Plays by commands from standard input: {Commands}.");
         LaunchArguments launch = new(verb);
-        verb.SetAction(parsed =>
-        {
-            using var game = new Driver(launch.Read(parsed)).Wait(0.05);
-            while (Console.ReadLine()?.Trim() is { } line)
-                if (line is not ("" or ['#', ..]))
-                    Run(game, line);
-        });
+        Option<bool> window = new("--window") { Description = "Plays in a window, so that shots show the 3D world." };
+        verb.Options.Add(window);
+        verb.SetAction(parsed => Play(launch.Read(parsed), parsed.GetValue(window)));
         return verb;
+    }
+
+    private static void Play(LaunchOptions options, bool inWindow)
+    {
+        using var window = Driver.Window = inWindow ? new(options.Size ?? Driver.DefaultSize) : null;
+        using var game = new Driver(options).Wait(0.05);
+        while (Console.ReadLine()?.Trim() is { } line)
+        {
+            if (line is "" or ['#', ..])
+                continue;
+            Run(game, line);
+            window?.Show();
+        }
     }
 
     private static void Run(Driver game, string line)
@@ -38,6 +47,7 @@ public static class DriveScript
             ("type", _) => game.Type(text),
             ("key", _) when Enum.TryParse<Key>(text, ignoreCase: true, out var key) => game.Key(key),
             ("wait", [var seconds]) => game.Wait(seconds),
+            ("until", _) when TimeOnly.TryParse(text, out var time) => game.Until(time.Hour, time.Minute),
             ("texts", []) => PrintTexts(game),
             ("shot", _) when text != "" => game.Shot(text),
             ("restart", []) => game.Restart(),

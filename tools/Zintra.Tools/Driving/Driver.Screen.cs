@@ -1,10 +1,17 @@
 using SkiaSharp;
+using Zintra.Desktop;
 
 namespace Zintra.Tools;
 
 // What a player can see and reach.
 public sealed partial class Driver
 {
+    /// <summary>With a window, shots show the 3D world too. It outlives the games that are played in it.</summary>
+    public static GameWindow? Window { get; set; }
+
+    /// <summary>The size in pixels of the games that <see cref="FirstStart"/> makes.</summary>
+    public static (int Width, int Height) DefaultSize { get; set; } = (540, 960);
+
     /// <summary>The shown elements, back to front. Rows that are scrolled out of view count.</summary>
     public static IEnumerable<Element> Shown => ShownIn(Canvas.Root);
 
@@ -37,7 +44,7 @@ public sealed partial class Driver
     public Driver Shot(string file)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
-        using var image = PaintInterface();
+        using var image = Window?.Capture() ?? PaintInterface();
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(file, png.ToArray());
         return this;

@@ -39,6 +39,7 @@ public sealed partial class Driver : IDisposable
         {
             DataFolder = Directory.CreateTempSubdirectory("zintra-").FullName,
             Seed = seed,
+            Size = DefaultSize,
             Date = DateOnly.Parse(date),
         };
         return new Driver(with?.Invoke(options) ?? options, ownsFolder: true);
@@ -82,6 +83,15 @@ public sealed partial class Driver : IDisposable
             else
                 throw new DriverException($"Waited {atMostSeconds} seconds in vain.");
         return this;
+    }
+
+    /// <summary>Waits until the game's clock next reaches that time of day.</summary>
+    public Driver Until(int hour, int minute = 0)
+    {
+        var now = DateTimeManager.current_DT;
+        var today = now.At(hour, minute);
+        var target = today.SortKey >= now.SortKey ? today : DateHelper.AddDays(today, 1).At(hour, minute);
+        return WaitUntil(() => DateTimeManager.current_DT.SortKey >= target.SortKey, atMostSeconds: 1000);
     }
 
     /// <summary>Quits and starts again.</summary>

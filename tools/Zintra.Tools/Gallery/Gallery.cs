@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Reflection;
+using Zintra.Desktop;
 
 namespace Zintra.Tools;
 
@@ -23,8 +24,16 @@ public sealed class Gallery(string folder)
             Description = "Only the tours with this in their name.",
             HelpName = "TEXT",
         };
-        Command verb = new("gallery", "Saves a picture of every screen and room.") { folder, only };
-        verb.SetAction(parsed => new Gallery(parsed.GetRequiredValue(folder)).Walk(parsed.GetValue(only) ?? ""));
+        var size = LaunchArguments.SizeOption();
+        Command verb = new("gallery", "Saves a picture of every screen and room.") { folder, only, size };
+        verb.SetAction(parsed =>
+        {
+            Driver.DefaultSize = parsed.GetValue(size) ?? Driver.DefaultSize;
+            using var window = Driver.Window = Display.IsPresent ? new(Driver.DefaultSize) : null;
+            if (window == null)
+                Console.Error.WriteLine("There is no display, so the pictures show the interface only.");
+            new Gallery(parsed.GetRequiredValue(folder)).Walk(parsed.GetValue(only) ?? "");
+        });
         return verb;
     }
 

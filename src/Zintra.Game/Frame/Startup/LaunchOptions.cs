@@ -35,12 +35,7 @@ public sealed class LaunchArguments
         HelpName = "YYYY-MM-DD",
         CustomParser = ParseDate,
     };
-    private readonly Option<(int, int)?> size = new("--size")
-    {
-        Description = "The window's size in pixels.",
-        HelpName = "WxH",
-        CustomParser = ParseSize,
-    };
+    private readonly Option<(int, int)?> size = SizeOption();
     private readonly Option<bool> dev = new("--dev") { Description = "Shows the developer menu." };
     private readonly Option<Uri?> server = new("--server")
     {
@@ -65,6 +60,13 @@ public sealed class LaunchArguments
             Environment.SpecialFolder.LocalApplicationData,
             Environment.SpecialFolderOption.DoNotVerify
         );
+
+    public static Option<(int, int)?> SizeOption() => new("--size")
+    {
+        Description = "The window's size in pixels.",
+        HelpName = "WxH",
+        CustomParser = ParseSize,
+    };
 
     public LaunchOptions Read(ParseResult parsed) =>
         new()

@@ -1,0 +1,97 @@
+namespace Zintra.Desktop;
+
+/// <summary>Puts a frame together: the world, its effects, the interface. Its GL objects end with the window.</summary>
+internal sealed class FramePainter : IDisposable
+{
+    private const float BlurredHeight = 160;
+    private const double SecondsBetweenBlurs = 0.25;
+
+    private readonly Quads quads = new();
+    private readonly SceneRenderer scene;
+    private readonly InterfaceLayer overlay;
+    private readonly ShaderProgram copy = new("screen", "copy");
+    private readonly ShaderProgram blur = new("screen", "blur");
+    private readonly ShaderProgram lens = new("screen", "lens");
+    private RenderTarget? sharp;
+    private RenderTarget? blurred;
+    private RenderTarget? scratch;
+    private double blurredAt = double.NegativeInfinity;
+
+    public FramePainter()
+    {
+        (scene, overlay) = (new(quads), new(quads));
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+    }
+
+    /// <summary>False while a new frame would be the same as the last, as it mostly is behind a menu.</summary>
+    public bool HasNews => World.Effects.Blur <= 0 || BlurIsOld || Canvas.NeedsRepaint;
+
+    private static Vector2 SmallSize => Vector2.Round(Canvas.WindowSize * BlurredHeight / Canvas.WindowSize.Y);
+
+    private bool BlurIsOld => Raylib.GetTime() - blurredAt > SecondsBetweenBlurs || blurred?.Size != SmallSize;
+
+    /// <summary>Makes the next frame exact, by dropping what is kept from earlier ones.</summary>
+    public void Forget()
+    {
+        blurredAt = double.NegativeInfinity;
+        scene.Forget();
+    }
+
+    /// <param name="target">Without one, the window.</param>
+    public void Paint(RenderTarget? target)
+    {
+        if (World.Effects.Blur > 0)
+            PaintBlurred(target);
+        else
+        {
+            blurredAt = double.NegativeInfinity;
+            if (World.Effects is { Bloom: 0, ColorSplit: 0, LensWarp: 0 })
+                scene.Draw(target);
+            else
+                PaintThroughLens(target);
+        }
+        overlay.Draw(repaint: Canvas.NeedsRepaint);
+    }
+
+    public void Dispose() => overlay.Dispose();
+
+    private void PaintBlurred(RenderTarget? target)
+    {
+        if (BlurIsOld)
+        {
+            blurredAt = Raylib.GetTime();
+            scene.Draw(RenderTarget.Fit(ref blurred, SmallSize), shadows: false);
+            Blur(blurred!, Math.Min(World.Effects.Blur, 1));
+        }
+        RenderTarget.Select(target);
+        copy.Use().SetTexture("picture", blurred!.Texture);
+        quads.Draw();
+    }
+
+    private void PaintThroughLens(RenderTarget? target)
+    {
+        scene.Draw(RenderTarget.Fit(ref sharp, Canvas.WindowSize));
+        Blur(sharp!, 1);
+        RenderTarget.Select(target);
+        lens.Use()
+            .SetTexture("picture", sharp!.Texture)
+            .SetTexture("blurred", blurred!.Texture, slot: 1)
+            .Set("bloom", World.Effects.Bloom)
+            .Set("split", World.Effects.ColorSplit)
+            .Set("warp", World.Effects.LensWarp);
+        quads.Draw();
+    }
+
+    private void Blur(RenderTarget source, float amount)
+    {
+        Smear(source, RenderTarget.Fit(ref scratch, SmallSize), new(amount, 0));
+        Smear(scratch!, RenderTarget.Fit(ref blurred, SmallSize), new(0, amount));
+    }
+
+    private void Smear(RenderTarget from, RenderTarget to, Vector2 pixels)
+    {
+        RenderTarget.Select(to);
+        blur.Use().SetTexture("picture", from.Texture).Set("stride", pixels / to.Size);
+        quads.Draw();
+    }
+}
