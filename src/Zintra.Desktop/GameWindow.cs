@@ -71,7 +71,10 @@ public sealed class GameWindow : IDisposable
         painter.Forget();
         painter.Paint(target);
         var pixels = Rlgl.ReadScreenPixels((int)size.X, (int)size.Y);
-        var image = SKImage.FromPixelCopy(new((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Opaque), (nint)pixels);
+        var image = SKImage.FromPixelCopy(
+            new((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Opaque),
+            (nint)pixels
+        );
         Raylib.MemFree(pixels);
         Canvas.WindowSize = windowSize;
         return image;

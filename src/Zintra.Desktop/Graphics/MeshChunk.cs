@@ -19,7 +19,10 @@ internal sealed unsafe class MeshChunk : IDisposable
         Dictionary<int, ushort> renumbered = [];
         foreach (var index in triangles.SelectMany(triangle => triangle))
             renumbered.TryAdd(index, (ushort)renumbered.Count);
-        var vertices = renumbered.OrderBy(entry => entry.Value).Select(entry => Pack(mesh.Vertices[entry.Key])).ToArray();
+        var vertices = renumbered
+            .OrderBy(entry => entry.Value)
+            .Select(entry => Pack(mesh.Vertices[entry.Key]))
+            .ToArray();
         // OpenGL takes the anticlockwise side for the front.
         var indices = triangles.SelectMany(Enumerable.Reverse).Select(index => renumbered[index]).ToArray();
         (SeeThrough, indexCount) = (seeThrough, indices.Length);
@@ -45,7 +48,9 @@ internal sealed unsafe class MeshChunk : IDisposable
             .. mesh
                 .Indices.Chunk(3)
                 .GroupBy(triangle => triangle.Any(index => mesh.Vertices[index].Color.A < 1))
-                .SelectMany(kind => Split(mesh, [.. kind]).Select(triangles => new MeshChunk(mesh, triangles, kind.Key))),
+                .SelectMany(kind =>
+                    Split(mesh, [.. kind]).Select(triangles => new MeshChunk(mesh, triangles, kind.Key))
+                ),
         ];
 
     public void Draw()

@@ -30,7 +30,8 @@ internal sealed class ParticleRenderer(Quads quads)
         if (count == 0)
             return;
 
-        var facing = emitter.Shape == ParticleShape.Ring ? Angles.ToRotation(new(90, 0, 0)) : World.Camera.WorldRotation;
+        var facing =
+            emitter.Shape == ParticleShape.Ring ? Angles.ToRotation(new(90, 0, 0)) : World.Camera.WorldRotation;
         shader
             .Set("right", Vector3.Transform(Vector3.UnitX, facing))
             .Set("up", Vector3.Transform(Vector3.UnitY, facing))

@@ -12,7 +12,12 @@ internal readonly record struct Piece(Model Model, MeshChunk Chunk, Bounds Bound
         for (var i = 0; i < 8 && beyond != 0; i++)
         {
             var p = Vector4.Transform(Bounds.Corner(i), viewProjection);
-            beyond &= (p.X < -p.W ? 1 : 0) | (p.X > p.W ? 2 : 0) | (p.Y < -p.W ? 4 : 0) | (p.Y > p.W ? 8 : 0) | (p.W < 0 ? 16 : 0);
+            beyond &=
+                (p.X < -p.W ? 1 : 0)
+                | (p.X > p.W ? 2 : 0)
+                | (p.Y < -p.W ? 4 : 0)
+                | (p.Y > p.W ? 8 : 0)
+                | (p.W < 0 ? 16 : 0);
         }
         return beyond == 0;
     }

@@ -77,7 +77,8 @@ internal sealed class SceneRenderer(Quads quads)
 
     private void DrawSky()
     {
-        static float Elevation(float y) => World.Camera.RayThrough(Canvas.WindowSize * new Vector2(0.5f, y)).Direction.Y;
+        static float Elevation(float y) =>
+            World.Camera.RayThrough(Canvas.WindowSize * new Vector2(0.5f, y)).Direction.Y;
         sky.Use()
             .Set("elevations", new Vector2(Elevation(1), Elevation(0)))
             .Set("horizon", World.Sky.Exposed(World.Sky.Horizon))

@@ -18,7 +18,13 @@ internal sealed class ShadowMap
     private int age;
 
     public ShadowMap() =>
-        Rlgl.FramebufferAttach(framebuffer, texture, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.FramebufferAttach(
+            framebuffer,
+            texture,
+            FramebufferAttachType.Depth,
+            FramebufferAttachTextureType.Texture2D,
+            0
+        );
 
     private float TexelSize => 2 * region.Radius / Side;
 
@@ -43,7 +49,10 @@ internal sealed class ShadowMap
     }
 
     public void ApplyTo(ShaderProgram lit) =>
-        lit.Set("lightView", lightView).Set("shadowTexel", TexelSize).Set("shadowSide", Side).SetTexture("shadowMap", texture, slot: 2);
+        lit.Set("lightView", lightView)
+            .Set("shadowTexel", TexelSize)
+            .Set("shadowSide", Side)
+            .SetTexture("shadowMap", texture, slot: 2);
 
     private static bool Casts(Piece piece) => piece.Model.CastsShadow && !piece.SeeThrough;
 
@@ -62,7 +71,9 @@ internal sealed class ShadowMap
     {
         var turn = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(light.WorldRotation));
         lightView =
-            Matrix4x4.CreateTranslation(-region.Centre) * turn * Matrix4x4.CreateScale(1 / region.Radius, 1 / region.Radius, 2 / Depth);
+            Matrix4x4.CreateTranslation(-region.Centre)
+            * turn
+            * Matrix4x4.CreateScale(1 / region.Radius, 1 / region.Radius, 2 / Depth);
 
         Rlgl.EnableFramebuffer(framebuffer);
         Rlgl.Viewport(0, 0, Side, Side);

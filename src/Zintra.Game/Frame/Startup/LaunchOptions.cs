@@ -61,12 +61,13 @@ public sealed class LaunchArguments
             Environment.SpecialFolderOption.DoNotVerify
         );
 
-    public static Option<(int, int)?> SizeOption() => new("--size")
-    {
-        Description = "The window's size in pixels.",
-        HelpName = "WxH",
-        CustomParser = ParseSize,
-    };
+    public static Option<(int, int)?> SizeOption() =>
+        new("--size")
+        {
+            Description = "The window's size in pixels.",
+            HelpName = "WxH",
+            CustomParser = ParseSize,
+        };
 
     public LaunchOptions Read(ParseResult parsed) =>
         new()
