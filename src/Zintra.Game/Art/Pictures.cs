@@ -9,6 +9,13 @@ public static class Pictures
     public static Sprite Get(string name) =>
         sprites.TryGetValue(name, out var sprite) ? sprite : sprites[name] = Sprite.FromSvg(() => Read(name));
 
+    /// <summary>The part of a larger drawing that the picture's view box covers.</summary>
+    public static Rect ViewBox(string name)
+    {
+        var numbers = Read(name).Split("viewBox=\"")[1].Split('"')[0].Split(' ').Select(float.Parse).ToArray();
+        return new(numbers[0], numbers[1], numbers[2], numbers[3]);
+    }
+
     private static string Read(string name) =>
         Host.ReadAsset(typeof(Pictures).Assembly, $"Pictures/{name}.svg")
         ?? throw new FileNotFoundException($"There is no picture {name}.");

@@ -1,17 +1,5 @@
 namespace Zintra.Game;
 
-public partial class MapUI : Element
-{
-    public void OpenMap() { }
-
-    public void CloseMap() { }
-}
-
-public partial class NewsInspectorUI : InspectorUI
-{
-    public static NewsInspectorUI Instance => field ??= new();
-}
-
 public partial class VisitorAlert
 {
     public Sprite? visitor_Sprite;

@@ -1,6 +1,16 @@
 namespace Zintra.Game;
 
-public partial class MapMenu : Menu;
+public static partial class HouseOwnershipJSONSerialization
+{
+    public static bool GetOwnershipFromID(int id) => id == 0;
+}
+
+public partial class MushroomHouseMenu
+{
+    public static MushroomHouseMenu Inst => field ??= new();
+
+    public void TravelToHouseViaIndex(int index) { }
+}
 
 public partial class VisitorDisplay : Menu;
 

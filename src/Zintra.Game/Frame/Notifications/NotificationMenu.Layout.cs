@@ -4,12 +4,7 @@ public sealed partial class NotificationMenu
 {
     private const float MapHeight = 765;
 
-    private readonly MapUI _MapUI = new()
-    {
-        Height = MapHeight,
-        Radius = Theme.CardRadius,
-        Clip = true,
-    };
+    private readonly MapUI _MapUI = new(MapHeight) { Radius = Theme.CardRadius, Clip = true };
     private readonly Page outer_ScrollRect = new();
     private readonly Label notificationsTitle_Text = Text.Heading(size: 46);
     private readonly TextButton discardAll_Button = new("Clear", Theme.Raised, Icons.Broom)

@@ -70,7 +70,6 @@ public sealed partial class NotificationMenu : Menu
     {
         _MM.DeactivateMenus();
         Active = notifications_Container.Active = true;
-        NewsInspectorUI.Instance.Active = false;
         _MapUI.OpenMap();
         SelectTab(selectedTab);
 
@@ -89,7 +88,10 @@ public sealed partial class NotificationMenu : Menu
     public override void DeactivateMenu()
     {
         if (Active)
+        {
             _MapUI.CloseMap();
+            NewsInspectorUI.Instance.CloseInspectorUI();
+        }
         Active = false;
         ShowMapToggle(mapInView: true);
         base.DeactivateMenu();

@@ -74,6 +74,7 @@ public sealed class MenuManager : Node
             new BalancesMenu(),
             new PortfolioMenu(),
             new ForumMenu(),
+            new MapMenu(),
             new PopupMenu(),
         ];
         foreach (var menu in menus)

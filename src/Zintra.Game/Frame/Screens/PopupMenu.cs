@@ -48,7 +48,7 @@ public sealed class PopupMenu : Menu
     {
         FinancialReportPopupUI.CreateFinancialReportPopupUI();
 
-        // The news popup.
+        NewsInspectorUI.CreateNewsInspectorUI();
 
         // The visitor popup.
 

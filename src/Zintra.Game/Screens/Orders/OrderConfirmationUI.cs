@@ -112,14 +112,12 @@ public sealed partial class OrderConfirmationUI : ZTTradingUI
             DoNotSendOrder();
     }
 
-    private static void SettleQuickTradeOfNews()
+    private void SettleQuickTradeOfNews()
     {
-        if (MenuManager.activeInspector is not NewsInspectorUI { gambleConfirmationOpen: true } popup)
-            return;
-        popup.gambleConfirmationOpen = false;
-        popup.SetGambleButtonInactive();
-        if (MenuManager.activeInspectable is CompanyNews news)
-            news.gambleSuccessful = true;
+        var accepted =
+            (_SLR?.fauxOrder ?? _Order).orderStatus is not (Order.OrderStatuses.Unsent or Order.OrderStatuses.Rejected);
+        if (accepted && MenuManager.activeInspector is NewsInspectorUI { gambleConfirmationOpen: true } popup)
+            popup.SetGambleButtonInactive();
     }
 
     private void Dispatch()

@@ -10,6 +10,12 @@ public static class QuickTrade
     public static void Buy(Stock stock, long shares) =>
         Confirm(PositionTypes.LongPosition, ActionTypes.BuyOrder, stock, shares, stock.askPrice);
 
+    public static void Sell(Stock stock, long shares) =>
+        Confirm(PositionTypes.LongPosition, ActionTypes.SellOrder, stock, shares, stock.bidPrice);
+
+    public static void Cover(Stock stock, long shares) =>
+        Confirm(PositionTypes.ShortPosition, ActionTypes.BuyOrder, stock, shares, stock.askPrice);
+
     public static void Short(Stock stock, long shares)
     {
         var request = ShareLoanRequest.CreateShareLoanRequest(
@@ -40,14 +46,14 @@ public static class QuickTrade
     public static void SellAll(Stock stock)
     {
         if (Player.GetLongPositionInStock(stock) is { } position)
-            Confirm(PositionTypes.LongPosition, ActionTypes.SellOrder, stock, position.sharesOwned, stock.bidPrice);
+            Sell(stock, position.sharesOwned);
     }
 
     /// <summary>Does nothing without a short position.</summary>
     public static void CoverAll(Stock stock)
     {
         if (Player.GetShortPositionInStock(stock) is { } position)
-            Confirm(PositionTypes.ShortPosition, ActionTypes.BuyOrder, stock, position.sharesShort, stock.askPrice);
+            Cover(stock, position.sharesShort);
     }
 
     private static void Confirm(
