@@ -30,6 +30,7 @@ internal sealed class WindowInput
     };
 
     private readonly List<KeyboardKey> held = [];
+    private readonly QuickClicks quickClicks = new();
     private Vector2 pointer;
     private bool showsHand;
 
@@ -59,6 +60,11 @@ internal sealed class WindowInput
             Input.FeedPointer(pointer = position);
         FeedButton(NativeButton.Left, Input.Left);
         FeedButton(NativeButton.Right, Input.Right);
+        if (quickClicks.Take())
+        {
+            Input.FeedButton(Input.Left, down: true);
+            Input.FeedButton(Input.Left, down: false);
+        }
         if (Raylib.GetMouseWheelMoveV().Y is not 0 and var notches)
             Input.FeedWheel(notches);
     }

@@ -26,4 +26,10 @@ public abstract class StageFixture : IDisposable
         for (var i = 0; i < Math.Max(1, seconds * Time.StepsPerSecond); i++)
             Stage.Step();
     }
+
+    protected static T Add<T>(T node)
+        where T : Node => Stage.Root.Add(node);
+
+    protected static void AssertNear(Vector3 expected, Vector3 actual, float within = 0.001f) =>
+        Assert.True(Vector3.Distance(expected, actual) <= within, $"Expected {expected} but got {actual}.");
 }

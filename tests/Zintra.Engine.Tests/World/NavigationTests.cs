@@ -1,0 +1,104 @@
+namespace Zintra.Engine.Tests;
+
+public class NavigationTests : StageFixture
+{
+    private readonly NavAgent agent = new();
+    private readonly Spatial body;
+
+    public NavigationTests()
+    {
+        Add(new NavFloor { Size = new(10, 10) });
+        body = Add(new Spatial { Position = new(-4, 0, 0), With = [agent] });
+    }
+
+    [Fact]
+    public void Across_an_empty_floor_it_walks_straight_at_its_speed_and_faces_the_way()
+    {
+        agent.SetDestination(new(4, 9, 0));
+        Assert.Equal(8, agent.RemainingDistance, 0.001);
+
+        Assert.InRange(Walk().Count * Time.UnscaledDelta, 3.19, 3.22);
+        AssertNear(new(4, 0, 0), body.Position);
+        AssertNear(Vector3.UnitX, body.Forward);
+        Assert.Equal(0, agent.RemainingDistance);
+    }
+
+    [Fact]
+    public void It_takes_a_short_way_round_an_obstacle_that_is_moved_into_its_path()
+    {
+        var sofa = Add(new NavObstacle { Size = new(4, 1), Position = new(0, 0, 4) });
+        agent.SetDestination(new(4, 0, 0));
+        Stage.Step();
+        (sofa.Position, sofa.Euler) = (default, new(0, 90, 0));
+
+        var trail = Walk();
+
+        Assert.DoesNotContain(trail, point => Math.Abs(point.X) < 0.6f && Math.Abs(point.Z) < 2.1f);
+        Assert.InRange(trail.Count * Time.UnscaledDelta * agent.Speed, 9, 9.7);
+        AssertNear(new(4, 0, 0), body.Position);
+    }
+
+    [Theory]
+    [InlineData(0, 1, 10, -0.75f)] // behind a wall
+    [InlineData(4, 2, 3, 2.75f)] // inside a table
+    public void It_gets_as_near_as_it_can_to_what_it_cannot_reach(float x, float width, float depth, float stopsAt)
+    {
+        Add(new NavObstacle { Size = new(width, depth), Position = new(x, 0, 0) });
+        agent.SetDestination(new(4, 0, 0));
+        Walk();
+        AssertNear(new(stopsAt, 0, 0), body.Position, within: 0.2f);
+    }
+
+    [Fact]
+    public void It_walks_out_of_furniture_that_was_put_down_on_it()
+    {
+        Add(new NavObstacle { Size = new(1, 1), Position = body.Position });
+        agent.SetDestination(new(4, 0, 0));
+        Walk();
+        AssertNear(new(4, 0, 0), body.Position);
+    }
+
+    [Fact]
+    public void Floors_that_touch_are_joined_and_storeys_are_kept_apart()
+    {
+        Add(new NavFloor { Size = new(4, 2), Position = new(7, 0, 3) });
+        Add(new NavFloor { Size = new(10, 10), Position = new(0, 4, 0) });
+        Add(new NavObstacle { Size = new(1, 10), Position = new(0, 4, 0) });
+
+        agent.SetDestination(new(8, 0, 3));
+        Assert.DoesNotContain(Walk(), point => point is { X: > 5, Z: < 2 });
+        AssertNear(new(8, 0, 3), body.Position);
+
+        agent.Warp(new(-4, 4, 0));
+        agent.SetDestination(new(4, 0, 0));
+        Walk();
+        AssertNear(new(-0.75f, 4, 0), body.Position, within: 0.2f);
+    }
+
+    [Fact]
+    public void Switched_off_it_waits_and_warped_it_forgets_its_way()
+    {
+        agent.SetDestination(new(4, 0, 0));
+        agent.Active = false;
+        Stage.Step();
+        Assert.Equal(-4, body.Position.X);
+
+        agent.Active = true;
+        Assert.True(agent.IsWalking);
+        agent.Warp(new(1, 0, 1));
+        Stage.Step();
+        Assert.Equal(new(1, 0, 1), body.Position);
+    }
+
+    private List<Vector3> Walk()
+    {
+        List<Vector3> trail = [];
+        while (agent.IsWalking)
+        {
+            Stage.Step();
+            trail.Add(body.Position);
+            Assert.True(trail.Count < 2000, "It never arrived.");
+        }
+        return trail;
+    }
+}
