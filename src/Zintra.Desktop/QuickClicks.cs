@@ -19,7 +19,10 @@ internal sealed class QuickClicks
         var missed =
             marked
             && Raylib.GetGestureDetected() != Marker
-            && !Array.Exists(buttons, button => Raylib.IsMouseButtonDown(button) || Raylib.IsMouseButtonReleased(button));
+            && !Array.Exists(
+                buttons,
+                button => Raylib.IsMouseButtonDown(button) || Raylib.IsMouseButtonReleased(button)
+            );
 
         var mark = new AutomationEvent { Type = SetGestureEvent };
         mark.Params[0] = (int)Marker;

@@ -9,7 +9,7 @@ internal sealed class FramePainter : IDisposable
     private readonly Quads quads = new();
     private readonly SceneRenderer scene;
     private readonly InterfaceLayer overlay;
-    private readonly ShaderProgram copy = new("screen", "copy");
+    private readonly ShaderProgram veil = new("screen", "veil");
     private readonly ShaderProgram blur = new("screen", "blur");
     private readonly ShaderProgram lens = new("screen", "lens");
     private RenderTarget? sharp;
@@ -64,7 +64,7 @@ internal sealed class FramePainter : IDisposable
             Blur(blurred!, Math.Min(World.Effects.Blur, 1));
         }
         RenderTarget.Select(target);
-        copy.Use().SetTexture("picture", blurred!.Texture);
+        veil.Use().SetTexture("picture", blurred!.Texture).Set("veil", World.Effects.BlurVeil);
         quads.Draw();
     }
 

@@ -31,6 +31,9 @@ public sealed class Fog
 public sealed class Effects
 {
     public float Blur { get; set; }
+
+    /// <summary>Is laid over the picture while it is blurred.</summary>
+    public Color BlurVeil { get; set; }
     public float Bloom { get; set; }
     public float ColorSplit { get; set; }
     public float LensWarp { get; set; }

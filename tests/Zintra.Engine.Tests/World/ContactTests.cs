@@ -27,7 +27,14 @@ public class ContactTests : StageFixture
     public void A_round_trigger_that_moves_finds_what_stands_still_by_its_true_distance()
     {
         Add(new Trigger { Tag = "Doorway" });
-        var aura = Listen(new Trigger { Name = "aura", Radius = 1, Position = new(1.4f, 0, 1.4f) });
+        var aura = Listen(
+            new Trigger
+            {
+                Name = "aura",
+                Radius = 1,
+                Position = new(1.4f, 0, 1.4f),
+            }
+        );
         Assert.Empty(Step());
 
         aura.Position = new(1.4f, 0, 0);
@@ -47,8 +54,23 @@ public class ContactTests : StageFixture
     public void A_pick_finds_the_nearest_shown_collider_on_its_layers()
     {
         var floor = Add(new Collider { Size = new(20, 0, 20), Layer = 1 });
-        var shelf = Add(new Collider { Size = new(4, 2, 0.5f), Euler = new(0, 90, 0), Layer = 2 });
-        var ball = Add(new Collider { Radius = 1, Position = new(5, 1, 0), Scale = new(2), Layer = 2 });
+        var shelf = Add(
+            new Collider
+            {
+                Size = new(4, 2, 0.5f),
+                Euler = new(0, 90, 0),
+                Layer = 2,
+            }
+        );
+        var ball = Add(
+            new Collider
+            {
+                Radius = 1,
+                Position = new(5, 1, 0),
+                Scale = new(2),
+                Layer = 2,
+            }
+        );
         Add(new Trigger { Size = new(20, 6, 20) });
         static Ray Down(float x, float z) => new(new(x, 10, z), -Vector3.UnitY);
 

@@ -45,7 +45,17 @@ public class MeshTests
         });
         SKColor Pixel(float yaw, int at)
         {
-            using var image = Thumbnail.Render(mesh, new() { Yaw = yaw, Pitch = 0, Tint = Color.Green }, 64, 64);
+            using var image = Thumbnail.Render(
+                mesh,
+                new()
+                {
+                    Yaw = yaw,
+                    Pitch = 0,
+                    Tint = Color.Green,
+                },
+                64,
+                64
+            );
             using var bitmap = SKBitmap.FromImage(image);
             return bitmap.GetPixel(at, at);
         }

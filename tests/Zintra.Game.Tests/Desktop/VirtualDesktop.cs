@@ -13,7 +13,17 @@ public sealed class VirtualDesktop : IDisposable
 
     public VirtualDesktop(int width, int height)
     {
-        var server = Start("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder.FullName);
+        var server = Start(
+            "Xvfb",
+            "-displayfd",
+            "1",
+            "-noreset",
+            "-screen",
+            "0",
+            $"{width}x{height}x24",
+            "-fbdir",
+            folder.FullName
+        );
         display = ":" + server.StandardOutput.ReadLine();
     }
 

@@ -51,12 +51,20 @@ public class WindowTests
         using var game = Driver.FirstStart(with: options => options with { Size = (Width, Height) });
         game.WaitUntil(() => game.CanTap("Start Trading")).Wait(1);
         var field = LandingScene.Inst.UserAuthentication.usernameInputField.CanvasBounds;
-        var button = Driver.Shown.OfType<Label>().Single(label => label.Text == "Start Trading").Ancestor<Button>()!.CanvasBounds;
+        var button = Driver
+            .Shown.OfType<Label>()
+            .Single(label => label.Text == "Start Trading")
+            .Ancestor<Button>()!
+            .CanvasBounds;
         var besideLabel = Vector2.Round((button.Center - new Vector2(button.Width * 0.4f, 0)) * Canvas.PixelsPerUnit);
 
         using var image = Driver.PaintInterface();
         using var picture = SKBitmap.FromImage(image);
-        return (Canvas.ToWindow(field.Center), Canvas.Origin + besideLabel, picture.GetPixel((int)besideLabel.X, (int)besideLabel.Y));
+        return (
+            Canvas.ToWindow(field.Center),
+            Canvas.Origin + besideLabel,
+            picture.GetPixel((int)besideLabel.X, (int)besideLabel.Y)
+        );
     }
 
     private static void AssertRefused(Process process, string mentioning)

@@ -9,7 +9,7 @@ public sealed class ZintraBlurController
         menu.OnDeactivateMenu += DeactivateBlur;
     }
 
-    public void ActivateBlur() => World.Effects.Blur = 1;
+    public void ActivateBlur() => (World.Effects.Blur, World.Effects.BlurVeil) = (1, Theme.Bar.WithAlpha(0.68f));
 
     public void DeactivateBlur() => World.Effects.Blur = 0;
 }
