@@ -10,6 +10,7 @@ public sealed class GameWindow : IDisposable
     private const double LongestCatchUp = 1 / 3.0;
 
     private readonly FramePainter painter;
+    private readonly AudioDevice audio;
     private readonly WindowInput input = new();
 
     /// <exception cref="DisplayException">There is nothing to show a window on.</exception>
@@ -17,6 +18,7 @@ public sealed class GameWindow : IDisposable
     {
         Display.Open(size);
         painter = new();
+        audio = new();
         Host.ReadClipboard = Raylib.GetClipboardText_;
         Host.SaveScreenshot = SaveScreenshot;
     }
@@ -44,6 +46,7 @@ public sealed class GameWindow : IDisposable
                 stepped = true;
             }
 
+            audio.Pump();
             if (stepped && painter.HasNews)
                 Show();
             else
@@ -84,6 +87,7 @@ public sealed class GameWindow : IDisposable
     {
         Host.ReadClipboard = () => "";
         Host.SaveScreenshot = null;
+        audio.Dispose();
         painter.Dispose();
         Raylib.CloseWindow();
     }

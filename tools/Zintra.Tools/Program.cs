@@ -7,6 +7,8 @@ RootCommand root = new("Runs Zintra for its developers.")
     DriveScript.Verb(),
     Gallery.Verb(),
     Simulation.Verb(),
+    Monkey.Verb(),
+    Benchmark.Verb(),
     ServerBenchmark.Verb(),
 };
 

@@ -109,6 +109,18 @@ public sealed partial class ZintraNavBar
         Offset = new(-SidePanelWidth, 0),
         Active = false,
     };
+
+    /// <summary>Lists fade out under the bell and the title, so that neither makes the other hard to read.</summary>
+    private readonly Element stripShade = new()
+    {
+        Anchor = Engine.Anchor.BottomWide,
+        Margin = (0, 0, 0, Theme.BottomBarHeight),
+        Height = Theme.FloatingStripHeight + 10,
+        Fill = Theme.Bar.WithAlpha(0),
+        FillBottom = Theme.Bar,
+        IgnoresPointer = true,
+        Active = false,
+    };
     private readonly List<Pill> panelLabels = [];
 
     public ZintraNavBar()
@@ -131,6 +143,7 @@ public sealed partial class ZintraNavBar
 
         With =
         [
+            stripShade,
             sidePanel,
             showPanel_Button,
             centerTitle,

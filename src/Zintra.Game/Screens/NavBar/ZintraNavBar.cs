@@ -38,6 +38,7 @@ public sealed partial class ZintraNavBar : Element
         else
             MakeSidePanelTweenIntoView(showSidePanelLabels);
         MakeShowPanelButtonTweenIntoView();
+        stripShade.Active = false;
 
         if (isMarketClosedToday)
             MakeOrderButtonDoWeekendSequence();
@@ -53,6 +54,7 @@ public sealed partial class ZintraNavBar : Element
     {
         if (MenuManager.activeMenu is HouseButtonsMenu)
             return;
+        stripShade.Active = true;
         Stop(ref fadeTradeText);
         newOrder_Button.Label.Text = "";
         MakeOrderButtonTweenOutOfView();

@@ -1,0 +1,83 @@
+using System.Text.RegularExpressions;
+
+namespace Zintra.Game.Tests;
+
+public class DamageTests
+{
+    private static readonly Dictionary<string, Func<string, string>> damages = new()
+    {
+        ["empty"] = _ => "",
+        ["cut off"] = text => text[..(text.Length / 2)],
+        ["garbled"] = text => string.Concat(text.Select((c, i) => i % 7 == 0 ? (char)(c + 131) : c)),
+        ["wrong types"] = text => Regex.Replace(text, @""": (-?\d[\d.E+-]*|true|false|""[^""\\]*"")", "\": [true]"),
+        ["unknown ids"] = text =>
+            Regex.Replace(
+                Regex.Replace(
+                    text,
+                    """(?<="\w*(id|type|status|location|company|compound|category|house|state)\w*": )\d+""",
+                    "777",
+                    RegexOptions.IgnoreCase
+                ),
+                """(?<="\w*(id|name)": ")[^"]+""",
+                "../nowhere",
+                RegexOptions.IgnoreCase
+            ),
+        ["impossible dates"] = text => Regex.Replace(text, """(?<="(month|day)": )\d+""", "77"),
+        ["no keys"] = _ => "{}",
+    };
+
+    private static readonly Lazy<Dictionary<string, string>> soundFiles = new(PlayAFortnight);
+
+    public static TheoryData<string> Kinds => [.. damages.Keys];
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void The_game_starts_and_runs_whichever_file_is_damaged(string kind)
+    {
+        var files = soundFiles.Value;
+        Assert.All(
+            files.Where(file => damages[kind](file.Value) != file.Value),
+            file =>
+            {
+                var damaged = damages[kind](file.Value);
+                using var game = Driver.NewGame();
+                var folder = game.Options.DataFolder;
+
+                // Without the copies of the last good start, so that the defaults are tried.
+                game.Restart(() =>
+                {
+                    Directory.GetFiles(folder, "*.json*").ToList().ForEach(File.Delete);
+                    foreach (var (name, text) in files)
+                        File.WriteAllText(Path.Combine(folder, name), name == file.Key ? damaged : text);
+                });
+                game.SkipIntroduction();
+                foreach (var menu in _MM._Menus.Concat(ZintraMenu.Inst.HomeMenus).Where(menu => menu is not PopupMenu))
+                {
+                    menu.ActivateMenu();
+                    game.Step();
+                }
+                game.PassDays(2);
+
+                Invariants.Check();
+                if (kind is "empty" or "cut off" or "garbled" or "wrong types")
+                {
+                    Assert.Equal(damaged, File.ReadAllText(Path.Combine(folder, file.Key + ".bad1")));
+                    Assert.Contains(game.Warnings, warning => warning.Contains(file.Key));
+                }
+            }
+        );
+    }
+
+    private static Dictionary<string, string> PlayAFortnight()
+    {
+        using var game = Driver.NewGame(seed: 3);
+        Simulation.Run(game, days: 14, trade: true);
+        Dictionary<string, string> files = [];
+        game.Restart(() =>
+            files = Directory
+                .GetFiles(game.Options.DataFolder, "*.json")
+                .ToDictionary(path => Path.GetFileName(path), File.ReadAllText)
+        );
+        return files;
+    }
+}

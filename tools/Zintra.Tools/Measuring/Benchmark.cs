@@ -1,0 +1,194 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Raylib_cs;
+using Zintra.Desktop;
+
+namespace Zintra.Tools;
+
+/// <summary>Prints the game's speed and size beside their targets. It needs a display.</summary>
+public sealed class Benchmark(Driver game, GameWindow window)
+{
+    private const int Frames = 150;
+
+    public static Command Verb()
+    {
+        Option<string> program = new("--program")
+        {
+            Description = "A published build, whose start is timed too.",
+            HelpName = "FILE",
+        };
+        Command verb = new("bench", "Measures the game against its targets.") { program };
+        verb.SetAction(parsed =>
+        {
+            using var window = new GameWindow(Driver.DefaultSize);
+            using var game = Driver.NewGame();
+            new Benchmark(game, window).Run(parsed.GetValue(program));
+        });
+        return verb;
+    }
+
+    private void Run(string? program)
+    {
+        Console.WriteLine("| what | measured | target |\n|---|---|---|");
+        MeasureRoom();
+        Row(
+            "the whole game without a window, saving included",
+            $"{Simulation.Run(game, 365, trade: true).timesRealTime} times real time",
+            "300 or more"
+        );
+        MeasureSteps();
+        MeasureOpening();
+        MeasureScreens();
+        Row("memory in the window after a game year", $"{Environment.WorkingSet >> 20} MB", "350 MB");
+        MeasureMinimised();
+        if (program != null)
+            game.Restart(() =>
+                Row(
+                    "start to first frame, published build",
+                    $"{StartTimer.Median(program, game.Options.DataFolder):0.00} s",
+                    "1.5 s"
+                )
+            );
+    }
+
+    private void MeasureRoom()
+    {
+        game.Until(10);
+        Row("a frame of a furnished room", Milliseconds(Median(Frames, LiveFrame)), "33 ms");
+    }
+
+    private void MeasureSteps()
+    {
+        const int steps = 10 * 90 * Time.StepsPerSecond;
+        var (times, bytes) = (new double[steps], new long[steps]);
+        for (var i = 0; i < steps; i++)
+        {
+            var (allocated, started) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+            Stage.Step();
+            (times[i], bytes[i]) = (
+                Stopwatch.GetElapsedTime(started).TotalMilliseconds,
+                GC.GetAllocatedBytesForCurrentThread() - allocated
+            );
+        }
+        Row(
+            "a step in which nothing happens (the median step)",
+            $"{bytes.Order().ElementAt(steps / 2)} bytes allocated",
+            "0"
+        );
+        Row(
+            "a step's game logic, 99.9th percentile",
+            Milliseconds(times.Order().ElementAt(steps * 999 / 1000)),
+            "2 ms"
+        );
+    }
+
+    private void MeasureOpening()
+    {
+        foreach (var occasion in new[] { "for the first time", "again" })
+        {
+            var slowest = Screens()
+                .Select(screen => (screen.Name, Time: Timed(screen.Open + window.Show)))
+                .MaxBy(screen => screen.Time);
+            Row(
+                $"opening a screen {occasion}, with a year of history",
+                $"{Milliseconds(slowest.Time)} at most ({slowest.Name})",
+                "50 ms"
+            );
+        }
+    }
+
+    private void MeasureScreens()
+    {
+        WatchlistMenu.Instance.ActivateMenu();
+        game.Wait(2);
+        var yardstick = Median(Frames, window.Show);
+        Row("yardstick: showing an unchanged interface", Milliseconds(yardstick), "");
+        foreach (
+            var (name, open) in Screens()
+                .Where(screen => screen.Name is "Watch List" or "Company" or "Portfolio" or "Derivaro")
+        )
+        {
+            game.WaitUntil(() => DateTimeManager.current_DT.hour == 10 && DateTimeManager.isMarketOpen, 500);
+            open();
+
+            // A game minute passes between frames, so that each has something new to show.
+            var frame = Median(Frames, window.Show, before: () => game.Step(8));
+            Row(
+                $"a frame of \"{name}\" with live prices",
+                $"{Milliseconds(frame)}, {frame / yardstick:0.0} times the yardstick",
+                "8 ms, 4 times"
+            );
+        }
+    }
+
+    private void MeasureMinimised()
+    {
+        Raylib.MinimizeWindow();
+        for (var i = 0; i < 50 && !Raylib.IsWindowMinimized(); i++)
+        {
+            Thread.Sleep(20);
+            Raylib.PollInputEvents();
+        }
+        if (!Raylib.IsWindowMinimized())
+        {
+            Row("minimised", "not measured: there is no window manager", "2 % of a core");
+            return;
+        }
+
+        Thread.Sleep(1000);
+        var used = Environment.CpuUsage.TotalTime;
+        Task.Delay(5000).ContinueWith(_ => Host.Quit());
+        var passed = Timed(window.Run);
+        Row(
+            "minimised",
+            $"{(Environment.CpuUsage.TotalTime - used).TotalMilliseconds / passed * 100:0.0} % of a core",
+            "2 %"
+        );
+    }
+
+    private static IEnumerable<(string Name, Action Open)> Screens() =>
+        [
+            .. _MM
+                ._Menus.Concat(ZintraMenu.Inst.HomeMenus)
+                .Where(menu => menu is not (PopupMenu or HouseButtonsMenu or DeveloperMenu))
+                .Select(menu => (menu.menuName, (Action)menu.ActivateMenu)),
+            (
+                "Company",
+                () =>
+                {
+                    WatchlistMenu.Instance.ActivateMenu();
+                    PublicCompanyInspectorUI.Instance.OpenInspectorUI(CompanyManager._HERO);
+                }
+            ),
+            ("Trade", () => OrderFormUI.CreateFormAndCheckForExistingPosition(CompanyManager._HERO._Stock)),
+        ];
+
+    private void LiveFrame()
+    {
+        game.Step(2);
+        window.Show();
+    }
+
+    private static double Median(int times, Action measured, Action? before = null) =>
+        Enumerable
+            .Range(0, times)
+            .Select(_ =>
+            {
+                before?.Invoke();
+                return Timed(measured);
+            })
+            .Order()
+            .ElementAt(times / 2);
+
+    private static double Timed(Action action)
+    {
+        var started = Stopwatch.GetTimestamp();
+        action();
+        return Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+    }
+
+    private static string Milliseconds(double time) => time < 1 ? $"{time:0.00} ms" : $"{time:0.0} ms";
+
+    private static void Row(string what, string measured, string target) =>
+        Console.WriteLine($"| {what} | {measured} | {target} |");
+}
