@@ -1,22 +1,5 @@
 namespace Zintra.Game;
 
-public partial class VisitorAlert
-{
-    public Sprite? visitor_Sprite;
-}
-
-public partial class VisitorPopupUI
-{
-    public static VisitorPopupUI Instance => field ??= new();
-
-    public void ActivatePopup(VisitorAlert alert) { }
-}
-
-public partial class VisitorDisplay
-{
-    public static VisitorDisplay Inst => field ??= new();
-}
-
 public partial class ZintraFTUXController
 {
     public static void ResetFTUStatus() { }

@@ -12,21 +12,6 @@ public partial class MushroomHouseMenu
     public void TravelToHouseViaIndex(int index) { }
 }
 
-public partial class VisitorDisplay : Menu;
-
-public partial class VisitorAlert : Entity
-{
-    public enum Visitor
-    {
-        Mama,
-        Papa,
-        Marvin,
-        Morrel,
-    }
-
-    public Visitor visitor;
-}
-
 public partial class FTUXMenu : Menu
 {
     public bool IsFTU => false;

@@ -99,3 +99,12 @@ public partial class VisitorManipulatorDisplayEntry : VisitorDisplayEntry;
 public partial class VisitorJokeDisplay : VisitorDisplayEntry;
 
 public partial class VisitorTipDisplay : VisitorDisplayEntry;
+
+public partial class Manipulation
+{
+    public Company company = null!;
+    public ManipulationType type;
+    public string manipulationPhrase = "";
+    public bool manipulationAlertSent;
+    public DateTime ManipulationTime { get; set; }
+}

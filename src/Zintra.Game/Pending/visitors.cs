@@ -1,71 +1,29 @@
 namespace Zintra.Game;
 
-public static partial class MamaDareriConvoFunctions
+public static class PapaDareriAllowanceManager
 {
-    public static VisitorConversation PrepareMamaConvo() => new(ConvoStep.Say("Hello!"));
+    public static bool VeggiesAreWaiting => false;
+
+    public static (AllowanceStates status, double amount) GetAllowance() => default;
+
+    public static void GrantAllowance() { }
 }
 
-public static partial class PapaDareriConvoFunctions
+public static class VisitorGenerator
 {
-    public static VisitorConversation PreparePapaConvo() => new(ConvoStep.Say("Hello!"));
-
-    public static ConvoStep? GenericPapaSaying() => null;
-
-    public static ConvoStep? EatYourVeggies() => null;
-
-    public static ConvoStep? PresentAllowance() => null;
-
-    public static ConvoStep? GrantAllowance() => null;
+    public static IReadOnlyList<ConvoProfile> Profiles => ConvoProfiles.Visitors;
 }
 
-public sealed class Character
+public sealed class VisitorOrchestration
 {
-    public Sprite Portrait => Icons.Mushroom;
-    public Sprite Figure => Icons.Mushroom;
-    public Color Color => Theme.Accent;
+    public static VisitorOrchestration Inst => new();
+
+    public bool IsVisitorPresent(ConversationType type) => false;
 }
 
-public static class Characters
+public partial class VisitorManager
 {
-    public static readonly Character Ruvozud = new(),
-        Mama = new(),
-        Papa = new(),
-        Rodizo = new(),
-        Lottoman = new(),
-        Chester = new(),
-        Morrel = new(),
-        Lumin = new(),
-        Marvin = new(),
-        Alien = new();
+    public static VisitorManager Inst => new();
+
+    public void StartNewVisitor(ConvoProfile profile) { }
 }
-
-public sealed class CharacterBody(Character character) : Spatial
-{
-    public Character Character => character;
-    public Spatial HatTransform => this;
-    public bool Walking { get; set; }
-}
-
-public sealed class RuvozudHatManager(Spatial hatTransform)
-{
-    public Spatial Head => hatTransform;
-
-    public void InitalizeHatManager() { }
-
-    public void SetRuvozudsHat(string hatId) { }
-
-    public void SetHatColorIfAvailable(Color color) { }
-
-    public static readonly IReadOnlyList<Color> RankColors = [.. Enumerable.Repeat(Color.Red, 9)];
-}
-
-public partial class VisitorDisplayEntry : Card
-{
-    protected Column details { get; } = new();
-
-    public virtual void SetupVisitorEntry(ConvoProfile profile) { }
-
-    public virtual void RefreshVisitorEntry() { }
-}
-
-public sealed class VisitorAlienDisplayEntry : VisitorDisplayEntry;

@@ -50,7 +50,7 @@ public sealed class PopupMenu : Menu
 
         NewsInspectorUI.CreateNewsInspectorUI();
 
-        // The visitor popup.
+        VisitorPopupUI.CreateVisitorPopupUI();
 
         PositionAlertUI.CreatePositionAlertUI();
         StockAlertUI.CreateStockAlertUI();

@@ -21,6 +21,7 @@ public sealed class ZintraManager : Node
         _SM.InitializeRediviraveManager();
         ParticipantManager.InitializeSpecialParticipants();
         InvestorBotManager.InitializeCompanyBotsInHierarchy();
+        VisitorAlertManager.InitializeVisitorAlerts();
         _NM.InitializeNewsManager();
         _MCM._MarketWeekCycler.InitializeCycle();
         _PM.InitializePortfolioManager();

@@ -44,7 +44,7 @@ public sealed partial class ZintraMenu : QuilloGameChunk
     {
         var (home, settings) = (new HouseButtonsMenu(), new ZintraSettings());
         var (leaderboard, devMenu) = (new ZintraLeaderboardMenu(), new DeveloperMenu());
-        Menu[] menus = [home, settings, leaderboard, devMenu];
+        Menu[] menus = [home, settings, new VisitorDisplay(), leaderboard, devMenu];
         foreach (var menu in menus)
         {
             HomeMenus.Add(Layers.Home.Add(menu));

@@ -1,0 +1,98 @@
+namespace Zintra.Game;
+
+/// <summary>How a character walks.</summary>
+/// <param name="Pace">Steps a second.</param>
+/// <param name="Sway">Degrees from side to side.</param>
+/// <param name="Hover">Above 0 it has no feet and floats that high.</param>
+public readonly record struct Gait(float Pace, float Bounce, float Sway, float Hover = 0);
+
+/// <summary>The looks of one mushroom: the parts that <see cref="CharacterBody"/> moves, and its pictures.</summary>
+public sealed class Character
+{
+    // The camera looks down, so caps are pushed back to show the faces.
+    private const float CapTilt = -19;
+    private const float Clearance = 0.12f;
+
+    /// <summary>The colour that stands for it in the interface.</summary>
+    public required Color Color { get; init; }
+    public required Stem Stem { get; init; }
+    public required Gait Gait { get; init; }
+
+    /// <summary>Builds the cap, standing on the origin.</summary>
+    public required Action<MeshBuilder> Cap { get; init; }
+
+    /// <summary>Builds the clothes, and the face but for the eyes.</summary>
+    public required Action<Tailor> Dress { get; init; }
+    public Action<Tailor> Gaze { get; init; } = tailor => tailor.Eyes();
+    public Color Shoes { get; init; } = Color.Hex(0x6B3D22);
+    public Color? Sleeves { get; init; }
+
+    /// <summary>Builds what the hand holds, around the origin.</summary>
+    public Action<MeshBuilder>? RightHand { get; init; }
+    public Action<MeshBuilder>? LeftHand { get; init; }
+
+    /// <summary>What it wears on its cap in pictures. In the house that is up to the hat manager.</summary>
+    public Mesh? Hat { get; init; }
+
+    public Mesh Body =>
+        field ??= new(m =>
+        {
+            Tailor tailor = new(m, Stem);
+            tailor.Skin();
+            Dress(tailor);
+            m.Group(Cap).Turned(x: CapTilt).At(CapBase);
+        });
+
+    /// <summary>Centred on the eye level, so that squashing them is a blink.</summary>
+    public Mesh Eyes => field ??= new(m => m.Group(eyes => Gaze(new(eyes, Stem))).At(0, -Stem.EyeLevel, 0));
+    public Mesh RightArm => field ??= new(m => Arm(m, 1, RightHand));
+    public Mesh LeftArm => field ??= new(m => Arm(m, -1, LeftHand));
+    public Mesh Foot => field ??= new(m => m.Dome(new(0.2f, 0.22f, 0.32f), Shoes));
+
+    public float BodyLevel => Clearance + Gait.Hover;
+    public Vector3 HatEuler => new(CapTilt, 0, 0);
+    public Vector3 HatPlace => CapBase + Vector3.Transform(new(0, 0.62f, 0), Angles.ToRotation(HatEuler));
+
+    /// <summary>Head and shoulders, to be cropped by a frame.</summary>
+    public Sprite Portrait =>
+        field ??= Posed.Picture(
+            Pose with
+            {
+                Focus = new(new(-0.9f, Stem.CollarLevel - 0.2f, -2), new(0.9f, Stem.Height + 0.75f, 2)),
+            }
+        );
+
+    /// <summary>All of it.</summary>
+    public Sprite Figure => field ??= Posed.Picture(Pose);
+
+    private static ThumbnailView Pose => new() { Yaw = 194, Pitch = 9 };
+    private Vector3 CapBase => new(0, Stem.Height - 0.2f, -0.06f);
+
+    private Mesh Posed =>
+        field ??= new(m =>
+        {
+            m.Add(Body);
+            m.Add(Eyes).At(0, Stem.EyeLevel, 0);
+            m.Add(RightArm).At(Shoulder(1));
+            m.Add(LeftArm).At(Shoulder(-1));
+            if (Gait.Hover == 0)
+                m.Add(Foot).At(FootPlace(1) - new Vector3(0, BodyLevel, 0)).MirrorX();
+            if (Hat != null)
+                m.Add(Hat).Turned(x: CapTilt).At(HatPlace);
+        });
+
+    /// <param name="side">1 for its right, -1 for its left.</param>
+    public Vector3 Shoulder(int side) =>
+        new(side * (Stem.RadiusAt(Stem.CollarLevel) - 0.04f), Stem.CollarLevel - 0.06f, 0.05f);
+
+    public Vector3 FootPlace(int side) => new(side * Stem.Radius * 0.48f, 0, Stem.Radius * 0.5f);
+
+    private void Arm(MeshBuilder m, int side, Action<MeshBuilder>? prop)
+    {
+        var hand = prop == null ? new Vector3(side * 0.24f, -0.28f, 0.08f) : new(side * 0.3f, -0.08f, 0.3f);
+        m.Tube(Sleeves ?? Stem.Skin, 0.12f, [default, hand * 0.8f], 0.105f);
+        m.Ball(0.125f, Stem.Skin).At(hand);
+        if (prop != null)
+            m.Group(prop).At(hand);
+    }
+}
