@@ -6,6 +6,18 @@ cd "$(dirname "$0")"
 platforms=("$@")
 [ $# -gt 0 ] || platforms=(linux-x64 win-x64 osx-arm64)
 
+copy_licences() {
+  local packages package file
+  packages=$(dotnet nuget locals global-packages --list | sed 's/^[^:]*: //')
+  mkdir -p "$2/Licences"
+  cp THIRD-PARTY-NOTICES.md "$2"
+  for package in "microsoft.netcore.app.runtime.$1" uno.fonts.roboto skiasharp.nativeassets.linux.nodependencies scottplot sqlite; do
+    find "$packages/$package" -type f \( -iname 'licen*' -o -ipath '*notices*' -o -name OFL.txt \) | while read -r file; do
+      cp "$file" "$2/Licences/$package-${file##*/}"
+    done
+  done
+}
+
 for platform in "${platforms[@]}"; do
   name="Zintra-$platform"
   rm -rf "dist/$name" "dist/$name".*
@@ -17,7 +29,7 @@ for platform in "${platforms[@]}"; do
   for program in "dist/$name"/Zintra.Desktop{,.exe}; do
     [ ! -f "$program" ] || mv "$program" "${program/Zintra.Desktop/Zintra}"
   done
-  cp THIRD-PARTY-NOTICES.md "dist/$name/"
+  copy_licences "$platform" "dist/$name"
 
   # Windows opens zip files by itself; elsewhere tar keeps the program executable.
   if [[ $platform == win-* ]]; then

@@ -3,30 +3,7 @@
 set -euo pipefail
 cd "$(dirname "$0")"
 
-# The window's tests need a virtual display, a way to click in it, and software OpenGL.
-packages=(xvfb xdotool x11-apps libgl1 libgl1-mesa-dri libglx-mesa0 libxcursor1 libxi6 libxinerama1 libxrandr2)
-
-install_window_tools() {
-  if ! command -v dpkg-query >/dev/null; then
-    command -v Xvfb >/dev/null && command -v xdotool >/dev/null && return
-    echo "The window's tests need Xvfb, xdotool and software OpenGL. Please install them." >&2
-    exit 1
-  fi
-
-  local missing=()
-  for package in "${packages[@]}"; do
-    dpkg-query -W -f='${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
-  done
-  [ ${#missing[@]} -eq 0 ] && return
-  if [ "$(id -u)" -ne 0 ]; then
-    echo "The window's tests need more packages: sudo apt-get install ${missing[*]}" >&2
-    exit 1
-  fi
-  apt-get update -qq
-  DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
-}
-
-install_window_tools
+./tools/install-test-packages.sh
 dotnet tool restore
 dotnet csharpier check .
 dotnet build -c Release

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Zintra.Desktop;
 
@@ -37,6 +38,26 @@ public static unsafe class Display
         Raylib.SetWindowMinSize(LeastSide, LeastSide);
         if (size == null)
             FitMonitor();
+    }
+
+    internal static void SetIcon(Sprite icon)
+    {
+        const int side = 128;
+        using var bitmap = new SKBitmap(side, side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(Canvas.PixelsPerUnit);
+        icon.Draw(canvas, new(0, 0, side / Canvas.PixelsPerUnit, side / Canvas.PixelsPerUnit), Engine.Color.White);
+        Raylib.SetWindowIcon(
+            new()
+            {
+                Data = (void*)bitmap.GetPixels(),
+                Width = side,
+                Height = side,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            }
+        );
     }
 
     private static void FitMonitor()

@@ -60,8 +60,10 @@ public sealed class GameWindow : IDisposable
         Raylib.BeginDrawing();
         Stage.Guard(static painter => painter.Paint(null), painter);
         Raylib.EndDrawing();
-        if (Raylib.IsWindowHidden())
-            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        if (!Raylib.IsWindowHidden())
+            return;
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        Display.SetIcon(Game.Pictures.Get("Icon"));
     }
 
     /// <summary>A picture of the game as it is now, that many times as large as the window.</summary>
