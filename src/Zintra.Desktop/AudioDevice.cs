@@ -14,6 +14,8 @@ public sealed class AudioDevice : IDisposable
 
     public AudioDevice()
     {
+        if (!MayHaveSound)
+            return;
         Raylib.InitAudioDevice();
         Mixer.HasDevice = Raylib.IsAudioDeviceReady();
         if (!Mixer.HasDevice)
@@ -22,6 +24,13 @@ public sealed class AudioDevice : IDisposable
         stream = Raylib.LoadAudioStream(Synth.SampleRate, sampleSize: 32, channels: 1);
         Raylib.PlayAudioStream(stream);
     }
+
+    // Asking a Linux machine that has no sound at all fills the terminal with the sound library's complaints.
+    private static bool MayHaveSound =>
+        !OperatingSystem.IsLinux()
+        || Directory.Exists("/dev/snd")
+        || Environment.GetEnvironmentVariable("PULSE_SERVER") != null
+        || Directory.Exists($"{Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR")}/pulse");
 
     public unsafe void Pump()
     {
