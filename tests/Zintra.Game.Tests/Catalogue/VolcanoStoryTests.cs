@@ -66,7 +66,12 @@ public class VolcanoStoryTests
             .NewGame()
             .StartAt(
                 first,
-                data => (data.eruptionInCycle, data.eruptionTypeInCycle, data.newsCyclesSinceLastEruption) = (true, (int)size, 12)
+                data =>
+                    (data.eruptionInCycle, data.eruptionTypeInCycle, data.newsCyclesSinceLastEruption) = (
+                        true,
+                        (int)size,
+                        12
+                    )
             );
         _SM.activeEruption = _SM.activeLavaFlow = _SM.activeAshCloud = _SM.swampPollutedByToxins = true;
         (_SM.activeEruptionType, _SM.swampMonsterStatus) = (size, SwampMonsterStatus.Sick);

@@ -20,7 +20,11 @@ public partial class CompanyNews
             Headline = $"{company.name} Welcomes Safety Study Results!",
             Contents = WelcomingStudy(company, "is safe when enjoyed responsibly"),
             Bulls = [$"Great news for {ticker}!", $"Glad I loaded up last week! {ticker} is taking off!"],
-            Neutrals = ["They sound very relieved for people who've been selling it for years.", InvestedForCompound(company)],
+            Neutrals =
+            [
+                "They sound very relieved for people who've been selling it for years.",
+                InvestedForCompound(company),
+            ],
             Bears = [FundedTheStudy],
             Bots = (BoostImpact.Huge, 2),
         };

@@ -47,7 +47,10 @@ public sealed partial class IndustryNews
                 large
                     ? "My heart goes out to anyone holding companies based in the Volcano district. May the shroom gods bless your portfolio."
                     : "A boulder just landed in my hot tub. In fairness, it's never been hotter.",
-                .. About(CompanyAt(_Volcano), c => $"Yikes...This does not look good for my {c.tickerSymbol} position."),
+                .. About(
+                    CompanyAt(_Volcano),
+                    c => $"Yikes...This does not look good for my {c.tickerSymbol} position."
+                ),
             ],
             Bears =
             [
@@ -56,7 +59,8 @@ public sealed partial class IndustryNews
                 "Sell first, run second. You can't type while running.",
                 .. About(
                     CompanyAt(_Volcano),
-                    c => $"Sold all of my long positions and opened a large short position on {c.tickerSymbol} . Seems like a no-fail approach."
+                    c =>
+                        $"Sold all of my long positions and opened a large short position on {c.tickerSymbol} . Seems like a no-fail approach."
                 ),
             ],
             Next = [large ? NewsType.LavaFlowTotalEvacuation : NewsType.LavaFlowLocalEvacuation],
@@ -131,11 +135,7 @@ public sealed partial class IndustryNews
                 "The kids built an ashman. We are now at the clinic.",
                 "I washed the car yesterday, so this one's on me. Sorry everyone.",
             ],
-            Bears =
-            [
-                "My short position is doing well!",
-                .. About(CompanyAt(_Volcano), LastToRecover),
-            ],
+            Bears = ["My short position is doing well!", .. About(CompanyAt(_Volcano), LastToRecover)],
             Next = [NewsType.SwampiLakePollutedByAsh],
             AtRelease = () =>
             {
@@ -152,7 +152,11 @@ public sealed partial class IndustryNews
             Contents =
                 "Ash and toxins from the eruption have contaminated Swampi Lake. The Redivirave Aquatic Society lowered a test strip into the water this morning and did not get it back. Our thoughts and prayers are with the swamp monster.",
             Bulls = ["It's a swamp. How much worse can it really have gotten?"],
-            Neutrals = ["Poor Swampi!", "The frogs have all climbed onto one log and they look like they're holding a meeting."],
+            Neutrals =
+            [
+                "Poor Swampi!",
+                "The frogs have all climbed onto one log and they look like they're holding a meeting.",
+            ],
             Bears =
             [
                 "We poisoned the one guy who controls the weather. I'm sure that ends there.",
@@ -186,7 +190,8 @@ public sealed partial class IndustryNews
             [
                 .. About(
                     CompanyOtherThan(first),
-                    second => $"Nothing but bad news lately. Which is great for my short positions in {first.tickerSymbol} and {second.tickerSymbol}."
+                    second =>
+                        $"Nothing but bad news lately. Which is great for my short positions in {first.tickerSymbol} and {second.tickerSymbol}."
                 ),
                 "When the guy who IS the weather is under the weather, where does that leave us?",
             ],
@@ -211,7 +216,8 @@ public sealed partial class IndustryNews
                 "Eleven feet of brand new lakefront property just hit the market.",
                 .. About(
                     CompanyAt(_Swamp),
-                    c => $"Just picked up some {c.tickerSymbol} due to their location at the Swamp. That Swamp monster has always been a nuissance."
+                    c =>
+                        $"Just picked up some {c.tickerSymbol} due to their location at the Swamp. That Swamp monster has always been a nuissance."
                 ),
             ],
             Neutrals =

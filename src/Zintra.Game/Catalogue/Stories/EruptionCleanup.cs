@@ -20,7 +20,11 @@ public sealed partial class IndustryNews
             ForumTitle = "Lava stopped flowing past my house this morning!",
             ForumContents =
                 "Woke up and something felt off, and it was that the curtains weren't smoking. I expect the market to react very well to this. I'll place my orders as soon as I've chiselled the front door open.",
-            Bulls = ["This is good for shroomcoin.", "The bottom is in, and it's solid rock. You can go and stand on it."],
+            Bulls =
+            [
+                "This is good for shroomcoin.",
+                "The bottom is in, and it's solid rock. You can go and stand on it.",
+            ],
             Neutrals = ["PSA: 'stopped' and 'cooled' are two different things. Typing this from a bucket of ice."],
             Bears =
             [
@@ -64,7 +68,10 @@ public sealed partial class IndustryNews
                 "Thirty mushrooms with colanders against a volcano. I like my side of this trade.",
                 "I'd love to help, but it would be a conflict of interest.",
             ],
-            Next = ByEruptionSize(small: NewsType.SwampMonsterGetWellSoon, large: NewsType.SwampMonsterPleaseReturnSoon),
+            Next = ByEruptionSize(
+                small: NewsType.SwampMonsterGetWellSoon,
+                large: NewsType.SwampMonsterPleaseReturnSoon
+            ),
             AtRelease = () =>
             {
                 _SM.volunteersAtSwamp = true;
@@ -134,7 +141,8 @@ public sealed partial class IndustryNews
                 "Some of us are mushrooms and were enjoying that.",
                 .. About(
                     _SM.lastFacilityDestroyedByVolcano_Company,
-                    c => $"Awesome news! I'm still bearish on {c.tickerSymbol} though since their facility was destroyed in the eruption."
+                    c =>
+                        $"Awesome news! I'm still bearish on {c.tickerSymbol} though since their facility was destroyed in the eruption."
                 ),
             ],
             Next = [NewsType.VolcanoLastingEconomicImpacts],

@@ -53,7 +53,11 @@ public sealed partial class IndustryNews
             Headline = "Redivirave Municipality Thanks Volunteers",
             Contents =
                 "The municipality of Redivirave thanks all of the volunteers who took part in the recovery after the eruption. Each may collect a commemorative piece of pumice from anywhere. The light at the end of the tunnel is in sight, and geologists have confirmed that this time it is not lava.",
-            Bulls = ["Is it safe to buy again?", "A workforce this good, and it works for pumice. How are you not long?"],
+            Bulls =
+            [
+                "Is it safe to buy again?",
+                "A workforce this good, and it works for pumice. How are you not long?",
+            ],
             Neutrals =
             [
                 "You're welcome! I mostly held a clipboard, but I held it throughout.",
@@ -107,7 +111,8 @@ public sealed partial class IndustryNews
                 $"{favorite.name} has always done the trick for me!",
                 .. About(
                     CompanyWith(favorite),
-                    c => $"{c.name} is my go-to source for {favorite.name} in Redivirave. Just picked up some stock as well."
+                    c =>
+                        $"{c.name} is my go-to source for {favorite.name} in Redivirave. Just picked up some stock as well."
                 ),
                 "Like I said weeks ago...There will be a <b>strong</b> demand for psychedelics following the eruption recovery.",
             ],
@@ -116,7 +121,8 @@ public sealed partial class IndustryNews
                 "Nice to see the sector making a come back!",
                 .. About(
                     CompanyWith(untried),
-                    c => $"My mental health has taken a toll lately. Luckily {c.name} hooked me up with some discount {untried.name}!"
+                    c =>
+                        $"My mental health has taken a toll lately. Luckily {c.name} hooked me up with some discount {untried.name}!"
                 ),
                 $"I've always wanted to try {untried.name}... Maybe now is the time!",
                 "Remember set and setting!",

@@ -60,7 +60,8 @@ public sealed partial class IndustryNews
             [
                 .. About(
                     CompanyAt(_Metropolis),
-                    c => $"Just bought some {c.tickerSymbol} due to their location in the Metropolis. Sounds like the eruption isn't a major concern over there."
+                    c =>
+                        $"Just bought some {c.tickerSymbol} due to their location in the Metropolis. Sounds like the eruption isn't a major concern over there."
                 ),
                 "Any bulls left in here?",
                 "Can't see any red on my screen if I don't wipe it.",

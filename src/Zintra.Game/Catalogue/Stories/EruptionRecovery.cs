@@ -89,7 +89,8 @@ public sealed partial class IndustryNews
                 "Lets get jiggy with it!",
                 .. About(
                     CompanyAt(_Swamp, _Volcano),
-                    c => $"This would be great for stimulating the economy in the {c.location.name} region, which was one of the hardest hit. Maybe {c.tickerSymbol} could help sponsor the event?"
+                    c =>
+                        $"This would be great for stimulating the economy in the {c.location.name} region, which was one of the hardest hit. Maybe {c.tickerSymbol} could help sponsor the event?"
                 ),
                 "Any ideas for headliners? Anyone but Rodizo Jones and the Sleezettes please. They ruined my daughter's birthday bash.",
             ],
@@ -99,7 +100,11 @@ public sealed partial class IndustryNews
                 "I have been digging up to my shins for a month. Could we call it something else?",
                 OneOf("Will it be BYOMDMA?", "Will it be BYOLSD?", "Will it be BYODMT?"),
             ],
-            Bears = ["As long as its safe...", "We JUST got the monster back and you want to put a subwoofer next to him."],
+            Bears =
+            [
+                "As long as its safe...",
+                "We JUST got the monster back and you want to put a subwoofer next to him.",
+            ],
             Next = [NewsType.RediviraveNowSafeAfterEruption],
             AtRelease = () =>
             {
@@ -188,7 +193,11 @@ public sealed partial class IndustryNews
                 "Turns out we dumped a mountain of fertilizer on it. Best accident in the history of agriculture.",
                 "Now THAT is organic growth.",
             ],
-            Neutrals = ["A big thanks to all the volunteers!", "Drink some water, OP, and tell us which tree you're in."],
+            Neutrals =
+            [
+                "A big thanks to all the volunteers!",
+                "Drink some water, OP, and tell us which tree you're in.",
+            ],
             Bears =
             [
                 "The product is lying on the ground for free again and you're all cheering.",

@@ -32,7 +32,8 @@ public sealed partial class IndustryNews
                 "I believe in antibiotics, and I don't see anyone with a pill the size of a canoe.",
                 .. About(
                     CompanyAt(_Swamp),
-                    c => $"Just placed a short order for {c.tickerSymbol}!! Seems to be like the bears are still in control."
+                    c =>
+                        $"Just placed a short order for {c.tickerSymbol}!! Seems to be like the bears are still in control."
                 ),
             ],
             Next = [NewsType.LavaFlowSubsides],
@@ -147,7 +148,10 @@ public sealed partial class IndustryNews
                 .. About(CompanyAt(_Volcano), c => $"Just closed out my short position in {c.tickerSymbol}!"),
                 "Ash plus water makes cement. Enjoy your puddles while you can still leave them.",
             ],
-            Next = ByEruptionSize(small: NewsType.VolcanicRegionNowSafe, large: NewsType.VolunteersFinishSwampiLakeCleanup),
+            Next = ByEruptionSize(
+                small: NewsType.VolcanicRegionNowSafe,
+                large: NewsType.VolunteersFinishSwampiLakeCleanup
+            ),
             AtRelease = () =>
             {
                 _SM.weatherState = WeatherState.Rain;

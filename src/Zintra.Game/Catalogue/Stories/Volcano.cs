@@ -24,7 +24,8 @@ public sealed partial class IndustryNews
                 "A hundred years without an incident. Show me a bank with that record.",
                 .. About(
                     CompanyAt(_Volcano),
-                    c => $"Nothing to see here! {c.tickerSymbol} is located by the Volcano and it's been great for business."
+                    c =>
+                        $"Nothing to see here! {c.tickerSymbol} is located by the Volcano and it's been great for business."
                 ),
                 "Free underfloor heating for the whole district and people call it a risk.",
             ],
@@ -40,7 +41,8 @@ public sealed partial class IndustryNews
                 "I'm 90% water and delicious when sauteed. I'll be keeping my distance.",
                 .. About(
                     CompanyAt(_Volcano),
-                    c => $"{c.name} could suffer heavy damage if that thing ever goes off. I'm playing it safe and admiring them from over here."
+                    c =>
+                        $"{c.name} could suffer heavy damage if that thing ever goes off. I'm playing it safe and admiring them from over here."
                 ),
             ],
             Next = [NewsType.SwampMonsterDiscovered],
@@ -61,7 +63,8 @@ public sealed partial class IndustryNews
             [
                 .. About(
                     CompanyAt(_Volcano),
-                    c => $"Make sure to stop by the {c.name} visitor center for a guided tour. Pick up some {c.compoundSelection.name} at the gift shop on your way out!"
+                    c =>
+                        $"Make sure to stop by the {c.name} visitor center for a guided tour. Pick up some {c.compoundSelection.name} at the gift shop on your way out!"
                 ),
                 "They charge 12 SB for a warm rock and there's a line out the door. Go, and take notes.",
             ],
@@ -114,7 +117,8 @@ public sealed partial class IndustryNews
                 "Moved everything to cash, then moved the cash to the freezer.",
                 .. About(
                     CompanyAt(_Volcano),
-                    c => $"Volcano based companies would be hit hardest by an eruption... I will be opening a short position on {c.tickerSymbol} just in case."
+                    c =>
+                        $"Volcano based companies would be hit hardest by an eruption... I will be opening a short position on {c.tickerSymbol} just in case."
                 ),
             ],
             Next =
