@@ -25,6 +25,7 @@ public sealed class JsonNewsCycleData
     public List<float> previousThreeLoopTypes = [];
     public List<float> earlierNewsTypesInCycle = [];
     public List<JsonTellingData> tellings = [];
+    public float nextTornadoDestination;
 }
 
 /// <summary>What one creator drew, and how many of its item's timed actions have run.</summary>
@@ -68,6 +69,7 @@ public static class JsonNewsSerialization
             previousThreeLoopTypes = [.. chapter.EarlierLoops.Select(loop => (int)loop)],
             earlierNewsTypesInCycle = [.. chapter.EarlierTypes.Select(type => (int)type)],
             tellings = chapter.Tellings,
+            nextTornadoDestination = (int?)memory.nextTornadoDestination?.locationID ?? 0,
         };
         JSONReadAndWrite.Save(FileName, data);
         return data;
@@ -80,6 +82,7 @@ public static class JsonNewsSerialization
         cycle.nextPotentialMoonStock_Company = Company.GetCompanyFromID(data.nextPotentialMoonStock_Company);
         cycle.nextToHostEvent_Company = Company.GetCompanyFromID(data.nextToHostEvent_Company);
         cycle.nextRelocatedByTornado_Company = Company.GetCompanyFromID(data.nextRelocatedByTornado_Company);
+        cycle.nextTornadoDestination = LocationManager.GetLocationFromID(data.nextTornadoDestination);
         cycle.nextRelocatedByFireTornado_Company = Company.GetCompanyFromID(data.nextRelocatedByFireTornado_Company);
         cycle.eruptionInCycle = data.eruptionInCycle;
         cycle.eruptionTypeInCycle = MemberOf<RediviraveManager.EruptionType>(data.eruptionTypeInCycle);

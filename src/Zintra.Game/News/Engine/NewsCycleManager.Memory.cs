@@ -38,6 +38,12 @@ public sealed partial class NewsCycleManager
         set => Remember(memory => memory.nextRelocatedByTornado_Company = value);
     }
 
+    public Location? nextTornadoDestination
+    {
+        get => Planned.nextTornadoDestination;
+        set => Remember(memory => memory.nextTornadoDestination = value);
+    }
+
     public Company? nextRelocatedByFireTornado_Company
     {
         get => Planned.nextRelocatedByFireTornado_Company;

@@ -8,6 +8,7 @@ public sealed record StoryMemory
     public Company? nextPotentialMoonStock_Company;
     public Company? nextToHostEvent_Company;
     public Company? nextRelocatedByTornado_Company;
+    public Location? nextTornadoDestination;
     public Company? nextRelocatedByFireTornado_Company;
     public bool eruptionInCycle;
     public RediviraveManager.EruptionType eruptionTypeInCycle;
