@@ -21,7 +21,13 @@ public class WeatherStoryTests
         using var game = Driver.NewGame();
         NewsType[] endings =
         [
-            ThunderCloudPasses, LightningStrikesFacility, LightningStrikesVolcano, RainStopsFire, TornadoPasses, ExtremeHeatSubsides, ExtremeColdSubsides,
+            ThunderCloudPasses,
+            LightningStrikesFacility,
+            LightningStrikesVolcano,
+            RainStopsFire,
+            TornadoPasses,
+            ExtremeHeatSubsides,
+            ExtremeColdSubsides,
         ];
         (EruptionType Eruption, int Events, NewsType Next)[] cases =
         [
@@ -49,7 +55,12 @@ public class WeatherStoryTests
     [InlineData(FireTornado, ForestFireLooms, FireTornadoIgnitesForestFire, false)]
     [InlineData(Rain, MoreSun, DiscoverSalviaDivinorum, true)]
     [InlineData(Sun, MoreRain, DiscoverAyahuasca, true)]
-    public void What_a_loop_has_told_decides_what_may_follow(NewsType type, NewsType told, NewsType followUp, bool offeredAfter)
+    public void What_a_loop_has_told_decides_what_may_follow(
+        NewsType type,
+        NewsType told,
+        NewsType followUp,
+        bool offeredAfter
+    )
     {
         using var game = Driver.NewGame();
         Assert.Equal(!offeredAfter, Plan(type).nextPrimaryNewsTypes.Contains(followUp));
@@ -132,6 +143,9 @@ public class WeatherStoryTests
 
         Assert.True(_SM.forestStartupFounded);
         Assert.Equal(listing, CompanyManager._SAGE.ipo_DT);
-        Assert.Single(NewsManager.upcomingNews, news => news is CompanyNews { newsType: IPOSuccessful } item && item._Company == CompanyManager._SAGE);
+        Assert.Single(
+            NewsManager.upcomingNews,
+            news => news is CompanyNews { newsType: IPOSuccessful } item && item._Company == CompanyManager._SAGE
+        );
     }
 }

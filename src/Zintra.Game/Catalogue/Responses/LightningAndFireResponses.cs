@@ -69,7 +69,11 @@ public partial class CompanyNews
             Headline = $"{company.name} To Improve Redivirave Forest Biodiversity.",
             Contents =
                 $"Employees of {company.name} will head to Redivirave Forest this weekend to plant a variety of new and existing species. The goal is to have a great team building exercise while also improving Redivirave Forest's biodiversity!",
-            Bulls = [$"Hopefully {ticker} will get some media attention from this.", $"Nice to see {ticker} being the example!"],
+            Bulls =
+            [
+                $"Hopefully {ticker} will get some media attention from this.",
+                $"Nice to see {ticker} being the example!",
+            ],
             Neutrals =
             [
                 "Sorry, <i>new</i> species? Where are they getting those?",

@@ -25,7 +25,11 @@ public partial class CompanyNews
             [
                 "Well I'm glad there was no damage to their facility.",
                 "Tornados are known to do this... Investors should be aware that a company's location is never permanent.",
-                .. RemarksOnLeaving(from, company, "How is this even possible? Wasn't the tornado based in Redivirave?"),
+                .. RemarksOnLeaving(
+                    from,
+                    company,
+                    "How is this even possible? Wasn't the tornado based in Redivirave?"
+                ),
                 .. RemarksOnArriving(to, company),
             ],
             Bears =
@@ -61,7 +65,11 @@ public partial class CompanyNews
             [
                 .. When(again, "Again?! What are the odds?"),
                 "Fire tornados are known to do this... Investors should be aware that a company's location is never permanent.",
-                .. RemarksOnLeaving(from, company, "How is this even possible? Wasn't the fire tornado based in Redivirave?"),
+                .. RemarksOnLeaving(
+                    from,
+                    company,
+                    "How is this even possible? Wasn't the fire tornado based in Redivirave?"
+                ),
                 .. RemarksOnArriving(to, company),
             ],
             Bears = [NoInterestIn(to), "Too bad to hear about the damage. Hopefully they recover soon!"],
@@ -78,7 +86,9 @@ public partial class CompanyNews
     private static Statement? CreateTornadoNonMaterialNews()
     {
         // After a restart the tornado can pass on the very morning of the move, before that is recorded.
-        if (CompanyOtherThan(_SM.lastRelocatedByTornado_Company, _NCM.nextRelocatedByTornado_Company) is not { } company)
+        if (
+            CompanyOtherThan(_SM.lastRelocatedByTornado_Company, _NCM.nextRelocatedByTornado_Company) is not { } company
+        )
             return null;
         return new(company, NewsCategory.Tornado, Bullish)
         {
@@ -87,11 +97,7 @@ public partial class CompanyNews
                 $"{company.name} is pleased to report that the Tornado caused no material impact to our operations, nor to our staff.",
             Bulls = [$"Glad to hear! {company.name}'s {company.location.name} is one of their best attributes."],
             Neutrals = ["Good news, but most companies weren't impacted."],
-            Bears =
-            [
-                "Even a tornado won't pick up this stock.",
-                "It missed me too. Where do I send my press release?",
-            ],
+            Bears = ["Even a tornado won't pick up this stock.", "It missed me too. Where do I send my press release?"],
             Bots = (BoostImpact.Small, 2),
         };
     }
@@ -146,7 +152,11 @@ public partial class CompanyNews
             ],
             LocationID.Swamp => ["Great news! The swamp monster was always being a nuissance."],
             LocationID.Metropolis => ["I'm just glad they won't have to deal with the ongoing smog anymore..."],
-            LocationID.AlienPlanet => ["That's too bad. They're losing out on a large alien market with this move.", disbelief],
+            LocationID.AlienPlanet =>
+            [
+                "That's too bad. They're losing out on a large alien market with this move.",
+                disbelief,
+            ],
             _ => [],
         };
 

@@ -35,7 +35,10 @@ public partial class CompanyNews
     [Creates(NewsType.EmployeesGetSnowWeek)]
     private static Statement? CreateEmployeesGetWeekOffDueToSnowNews()
     {
-        var snowedOut = RediviraveManager.GetCompanyNotLocatedBy([_AlienPlanet, _Desert], [_SM.lastTrappedBySnow_Company]);
+        var snowedOut = RediviraveManager.GetCompanyNotLocatedBy(
+            [_AlienPlanet, _Desert],
+            [_SM.lastTrappedBySnow_Company]
+        );
         if (Kept(snowedOut) is not { } company)
             return null;
         return new(company, NewsCategory.Snow, Bearish)
@@ -66,7 +69,11 @@ public partial class CompanyNews
             Headline = $"{company.name} Not Impacted By Snowfall",
             Contents =
                 $"{company.name} is pleased to announce that we have had no material impact from the snowfall due to our strategic Desert location. We continue to employ our entire workforce and operations have proceeded normally.",
-            Bulls = ["Another reason to be bullish on Desert based companies!", $"Great news for {company.tickerSymbol}!"],
+            Bulls =
+            [
+                "Another reason to be bullish on Desert based companies!",
+                $"Great news for {company.tickerSymbol}!",
+            ],
             Neutrals = ["It took them four days to confirm that it doesn't snow in the Desert. Thorough."],
             Bears = ["No snow, just the usual blistering heat."],
             Bots = (BoostImpact.Medium, 2),
@@ -131,7 +138,11 @@ public partial class CompanyNews
                 "I'll go down with this ship, now that it is one.",
             ],
             Neutrals = ["That is the disadvantage of being based near Swampi Lake.", WorryAboutInventory(company)],
-            Bears = ["The market isn't taking this well.", "When I asked for a bigger float, this is not what I meant."],
+            Bears =
+            [
+                "The market isn't taking this well.",
+                "When I asked for a bigger float, this is not what I meant.",
+            ],
             Bots = (BoostImpact.Medium, 2),
         };
     }
@@ -157,7 +168,11 @@ public partial class CompanyNews
         {
             Headline = $"{company.name} Impacted By Drought",
             Contents = CropLost(company, "the ongoing drought", "Once the rain returns"),
-            Bulls = ["They sell the stuff dried anyway. If anything they're ahead of schedule.", "At least they're being transparent!"],
+            Bulls =
+            [
+                "They sell the stuff dried anyway. If anything they're ahead of schedule.",
+                "At least they're being transparent!",
+            ],
             Neutrals = ["That is the disadvantage of being based near the Desert.", WorryAboutInventory(company)],
             Bears = ["The market isn't taking this well.", "A whole company, and not one of them owns a watering can."],
             AtRelease = () => _SM.lastImpactedByDrought_Company = company,
@@ -168,7 +183,12 @@ public partial class CompanyNews
     [Creates(NewsType.DroughtNonMaterial)]
     private static Statement? CreateDroughtNonMaterialNews() =>
         CompanyAt(_Forest, _Swamp) is { } company
-            ? SparedByLocation(company, NewsCategory.Drought, $"{company.name} Announces Drought To Be Non-Material", "the recent dry spell")
+            ? SparedByLocation(
+                company,
+                NewsCategory.Drought,
+                $"{company.name} Announces Drought To Be Non-Material",
+                "the recent dry spell"
+            )
             : null;
 
     private static string CropLost(Company company, string weather, string onceItEnds) =>
@@ -177,7 +197,13 @@ public partial class CompanyNews
     private static string WorryAboutInventory(Company company) =>
         $"I wonder how much inventory they lost... It's a bit concerning that {company.tickerSymbol} operations are so weather dependant.";
 
-    private static Statement SparedByLocation(Company company, NewsCategory category, string headline, string weather, params string[] remarks) =>
+    private static Statement SparedByLocation(
+        Company company,
+        NewsCategory category,
+        string headline,
+        string weather,
+        params string[] remarks
+    ) =>
         new(company, category, Bullish)
         {
             MarketDays = 2,

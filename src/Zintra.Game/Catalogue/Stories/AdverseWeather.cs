@@ -21,7 +21,11 @@ public sealed partial class IndustryNews
     private static List<NewsType> BackToEruption() =>
         _NCM.eruptionTypeInCycle switch
         {
-            EruptionType.Large when _NCM.numberOfAdverseWeatherEventsInCycleSinceEruption < AdverseWeatherInLargeEruption => [NewsType.LavaContinuesToFlow],
+            EruptionType.Large
+                when _NCM.numberOfAdverseWeatherEventsInCycleSinceEruption < AdverseWeatherInLargeEruption =>
+            [
+                NewsType.LavaContinuesToFlow,
+            ],
             EruptionType.Large => [NewsType.LavaFlowSubsides],
             EruptionType.Small => [NewsType.VolunteersBeginCleaningLake],
             _ => [],

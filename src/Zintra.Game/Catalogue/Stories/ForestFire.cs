@@ -61,7 +61,11 @@ public sealed partial class IndustryNews
             ],
             Bears =
             [
-                .. About(CompanyAt(_Forest), c => $"There will likely be some fire damage to companies in the region, so prepare for a sell-off. I wouldn't want to be holding {c.tickerSymbol} right now."),
+                .. About(
+                    CompanyAt(_Forest),
+                    c =>
+                        $"There will likely be some fire damage to companies in the region, so prepare for a sell-off. I wouldn't want to be holding {c.tickerSymbol} right now."
+                ),
                 "I thought I was hedged, but the hedge has gone up too.",
                 "Stop, drop and sell.",
             ],
@@ -88,7 +92,11 @@ public sealed partial class IndustryNews
             ],
             Neutrals =
             [
-                .. About(CompanyAt(_Forest), c => $"Should I sell my {c.tickerSymbol} position? My plan was to hold long term but I'm increasingly worried about severe fire damage..."),
+                .. About(
+                    CompanyAt(_Forest),
+                    c =>
+                        $"Should I sell my {c.tickerSymbol} position? My plan was to hold long term but I'm increasingly worried about severe fire damage..."
+                ),
                 "Whoever is praying for a new car down there, you're holding up the line.",
                 "I did a rain dance for three hours and somebody gave me 2 SB. Best return I've had all month.",
             ],
@@ -127,7 +135,11 @@ public sealed partial class IndustryNews
             ],
             Bears =
             [
-                .. About(_SM.lastWithMajorFireDamage_Company, c => $"There is still a long way to recovery... Just look at the recent fire damage that {c.tickerSymbol} reported for example."),
+                .. About(
+                    _SM.lastWithMajorFireDamage_Company,
+                    c =>
+                        $"There is still a long way to recovery... Just look at the recent fire damage that {c.tickerSymbol} reported for example."
+                ),
                 "I will continue shorting forest based companies until the dust settles.",
             ],
             Next = [NewsType.RainStopsFire],
@@ -157,7 +169,8 @@ public sealed partial class IndustryNews
             Contents =
                 "Residents are rejoicing as the forest fires finally come to an end. We have all learned a lesson about respecting nature at Swampi Park gatherings, and a large gathering at Swampi Park is being discussed to celebrate it. Thank you for the rain, Swampi!",
             ForumTitle = "Moving back to my forest home this weekend now that the fires are out!",
-            ForumContents = "Forest companies took a real hit in the past couple of weeks...Are they due for a correction?",
+            ForumContents =
+                "Forest companies took a real hit in the past couple of weeks...Are they due for a correction?",
             Bulls =
             [
                 .. About(forester, c => $"Yes. Time to pick up some {c.tickerSymbol}!"),
@@ -165,7 +178,11 @@ public sealed partial class IndustryNews
             ],
             Neutrals =
             [
-                .. About(damaged, c => $"Congrats! Could you give us an update on the damage? I'm a bit worried about {c.tickerSymbol} after their last PR..."),
+                .. About(
+                    damaged,
+                    c =>
+                        $"Congrats! Could you give us an update on the damage? I'm a bit worried about {c.tickerSymbol} after their last PR..."
+                ),
                 "Went back yesterday. My place is a lot more open-plan than I remember.",
                 "Welcome home! The smoky smell wears off, and until then you're technically gourmet.",
             ],
@@ -200,7 +217,10 @@ public sealed partial class IndustryNews
             Neutrals =
             [
                 $"It sounds like there will be a huge demand for {name} in the coming weeks. Lots of shrooms will be dealing with stress over property damage and insurance claims.",
-                .. About(CompanyWith(compound), c => $"Yes! {c.tickerSymbol} is the best {name} supplier in Redivirave!"),
+                .. About(
+                    CompanyWith(compound),
+                    c => $"Yes! {c.tickerSymbol} is the best {name} supplier in Redivirave!"
+                ),
             ],
             Bears =
             [

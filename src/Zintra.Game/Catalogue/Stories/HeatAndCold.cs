@@ -25,7 +25,10 @@ public sealed partial class IndustryNews
             [
                 "I've heard that extreme heat can aid in Peyote production. Are any companies working on that?",
                 .. When(_SM.desertStartupFounded, "Take a look at CNDY... This heat should be good for production."),
-                .. About(CompanyAt(_Forest), c => $"Forest companies like {c.tickerSymbol} looking bullish right now..."),
+                .. About(
+                    CompanyAt(_Forest),
+                    c => $"Forest companies like {c.tickerSymbol} looking bullish right now..."
+                ),
             ],
             Neutrals =
             [
@@ -67,11 +70,7 @@ public sealed partial class IndustryNews
                 "I sat through a four hour shareholder meeting for the air conditioning. Apparently I'm on the board now.",
                 BlameSwampi(ill: "Get well soon Swampi!", absent: "We need you Swampi! Please return soon."),
             ],
-            Bears =
-            [
-                "All the candles on my chart have melted.",
-                "Perfect weather for shorts.",
-            ],
+            Bears = ["All the candles on my chart have melted.", "Perfect weather for shorts."],
             Next = [NewsType.ExtremeHeatSubsides],
             AtRelease = () =>
             {
@@ -179,7 +178,11 @@ public sealed partial class IndustryNews
             AtRelease = () =>
             {
                 BoostCompaniesAtLocation(_Desert, Bullish, BoostImpact.Small, 3);
-                Respond(NewsType.SnowTrapsEmployees, NewsType.EmployeesGetSnowWeek, NewsType.NoMaterialImpactFromSnowInDesert);
+                Respond(
+                    NewsType.SnowTrapsEmployees,
+                    NewsType.EmployeesGetSnowWeek,
+                    NewsType.NoMaterialImpactFromSnowInDesert
+                );
             },
         };
 
@@ -188,7 +191,8 @@ public sealed partial class IndustryNews
         new(NewsCategory.Sun, Bullish, MarketImpact.Positve, FlairType.Report)
         {
             Headline = "Warm Front Sweeps Redivirave County!",
-            Contents = "The extreme-cold temperatures in Redivirave subsided this morning as a warm front swept the county.",
+            Contents =
+                "The extreme-cold temperatures in Redivirave subsided this morning as a warm front swept the county.",
             Bulls = ["Nice! The market is heating up as well :)"],
             Neutrals =
             [

@@ -83,7 +83,11 @@ public sealed partial class IndustryNews
             Bulls =
             [
                 "A rising tide lifts all boats. Do you have a boat?",
-                .. About(CompanyAt(_Desert), c => $"Sorry to hear about your house! We don't have that problem in the desert. Maybe buy {c.tickerSymbol}?"),
+                .. About(
+                    CompanyAt(_Desert),
+                    c =>
+                        $"Sorry to hear about your house! We don't have that problem in the desert. Maybe buy {c.tickerSymbol}?"
+                ),
                 "Look at it this way: you now own waterfront property on all six sides.",
                 "Buying the dip from inside the dip.",
             ],
@@ -153,7 +157,11 @@ public sealed partial class IndustryNews
             Bulls =
             [
                 "The sun has gone up seven days in a row. The trend is your friend.",
-                .. About(CompanyAt(_Forest), c => $"If you're worried about too much sun affecting the market, you can always buy forest-based companies like {c.tickerSymbol}"),
+                .. About(
+                    CompanyAt(_Forest),
+                    c =>
+                        $"If you're worried about too much sun affecting the market, you can always buy forest-based companies like {c.tickerSymbol}"
+                ),
             ],
             Neutrals =
             [
@@ -177,7 +185,11 @@ public sealed partial class IndustryNews
                 "I've lost a third of my height since Monday and I'd like something to show for it. Which companies hold up best when it's this dry?",
             Bulls =
             [
-                .. About(CompanyAt(_Swamp, _Forest), c => $"I would suggest looking at companies based near the Swamp and/or Forest, where the drought has less effect on operations. {c.tickerSymbol} would be a good place to start."),
+                .. About(
+                    CompanyAt(_Swamp, _Forest),
+                    c =>
+                        $"I would suggest looking at companies based near the Swamp and/or Forest, where the drought has less effect on operations. {c.tickerSymbol} would be a good place to start."
+                ),
                 "Dried mushrooms keep for years. We were built to hold long term.",
                 "They told me to keep some dry powder for times like this. I AM the dry powder.",
             ],
@@ -188,7 +200,11 @@ public sealed partial class IndustryNews
             ],
             Bears =
             [
-                .. About(CompanyAt(_Desert), c => $"Have you ever considered shorting the market? You could do well shorting desert based companies like {c.tickerSymbol}."),
+                .. About(
+                    CompanyAt(_Desert),
+                    c =>
+                        $"Have you ever considered shorting the market? You could do well shorting desert based companies like {c.tickerSymbol}."
+                ),
                 "Most companies do not perform well during droughts.",
             ],
             Next = [NewsType.SwampMonsterFlood, .. When(!_SM.discoveredPeyote, NewsType.DiscoverPeyote)],

@@ -31,7 +31,10 @@ public sealed partial class IndustryNews
             Bears =
             [
                 "No visibility on earnings, or on the other side of the street.",
-                .. About(CompanyAt(_Metropolis), c => $"Just opened a short position on {c.tickerSymbol} due to their Metropolis location."),
+                .. About(
+                    CompanyAt(_Metropolis),
+                    c => $"Just opened a short position on {c.tickerSymbol} due to their Metropolis location."
+                ),
             ],
             Next =
             [
@@ -158,13 +161,21 @@ public sealed partial class IndustryNews
             ForumTitle = "I heard a loud noise and now my fence has blown over...",
             ForumContents =
                 "Does anyone know what's causing these winds? More importantly, can they reach my portfolio? It used to be behind the fence.",
-            Bulls = ["That's the strongest tailwind this sector has had in years.", "These prices are nothing to sneeze at."],
+            Bulls =
+            [
+                "That's the strongest tailwind this sector has had in years.",
+                "These prices are nothing to sneeze at.",
+            ],
             Neutrals =
             [
                 "The news reports are true. My house in the Swamp region was covered in Swampi snot -_-",
                 "WHAT NOISE? I LIVE RIGHT BY THE LAKE AND I HAVEN'T HEARD A THING SINCE BREAKFAST",
             ],
-            Bears = ["When Swampi sneezes, the whole market catches a cold.", "They usually come in threes. Get out now."],
+            Bears =
+            [
+                "When Swampi sneezes, the whole market catches a cold.",
+                "They usually come in threes. Get out now.",
+            ],
             Next = [NewsType.Tornado],
             AtRelease = () =>
             {
@@ -180,13 +191,21 @@ public sealed partial class IndustryNews
             Headline = "Swampi Illness May Cause Adverse Weather Phenomena",
             Contents =
                 "The Swamp Monster's prolonged illness may bring adverse weather, the Ecological Society has warned. 'If he gets a fever, we get a heat wave. If he gets the chills, it snows,' said one member. 'We are just grateful that it isn't his stomach.' Residents should prepare for all conditions.",
-            Bulls = ["'May.' I may be a truffle. Staying long.", "I own a bit of everything, so one of my companies is bound to enjoy it."],
+            Bulls =
+            [
+                "'May.' I may be a truffle. Staying long.",
+                "I own a bit of everything, so one of my companies is bound to enjoy it.",
+            ],
             Neutrals =
             [
                 "Left the house in a parka, swim trunks and a lightning rod. Feeling prepared.",
                 "So the forecast is 'weather'. Thank you, Ecological Society.",
             ],
-            Bears = ["Anyone going short?", "Nobody has ever used the word 'phenomena' about something that made me money."],
+            Bears =
+            [
+                "Anyone going short?",
+                "Nobody has ever used the word 'phenomena' about something that made me money.",
+            ],
             Next = AdverseWeather,
         };
 

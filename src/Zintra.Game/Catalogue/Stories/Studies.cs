@@ -22,7 +22,11 @@ public sealed partial class IndustryNews
                 $"And its all thanks to {posters.name}! Did anyone read the recent study? Apparently this is happening all across Redivirave!",
             Bulls =
             [
-                .. About(CompanyWith(posters), c => $"Interesting. I might pick up some {posters.name} from {c.tickerSymbol} based on your experience."),
+                .. About(
+                    CompanyWith(posters),
+                    c =>
+                        $"Interesting. I might pick up some {posters.name} from {c.tickerSymbol} based on your experience."
+                ),
                 "I have freed myself from all desire, except for about 400 more shares.",
                 $"My dad just achieved enlightenment last week after trying {dads.name}. Congrats!",
             ],
@@ -72,7 +76,15 @@ public sealed partial class IndustryNews
         );
     }
 
-    private static Story Study(Compound compound, string headline, string contents, string cheer, string caveat, Action record, NewsType response) =>
+    private static Story Study(
+        Compound compound,
+        string headline,
+        string contents,
+        string cheer,
+        string caveat,
+        Action record,
+        NewsType response
+    ) =>
         new(NewsCategory.Psychedelics, Bullish, MarketImpact.Positve, FlairType.Report)
         {
             Headline = headline,
@@ -87,7 +99,10 @@ public sealed partial class IndustryNews
             [
                 "I read the whole study. Well, the title. Well, this post.",
                 "I was in this trial! Lovely staff. One of them was a lamp.",
-                .. About(CompanyWith(compound), c => $"{caveat} This is good news for companies like {c.tickerSymbol}, but diversification is key."),
+                .. About(
+                    CompanyWith(compound),
+                    c => $"{caveat} This is good news for companies like {c.tickerSymbol}, but diversification is key."
+                ),
             ],
             Bears =
             [

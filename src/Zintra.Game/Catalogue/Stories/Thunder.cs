@@ -59,7 +59,10 @@ public sealed partial class IndustryNews
             Contents =
                 "The thunder cloud over Redivirave Forest has passed without incident, having apparently only wanted us to know that it was disappointed. Let this be a reminder to be more considerate towards nature at Swampi Park events.",
             Bulls = ["Is this good for the market?"],
-            Neutrals = ["I spent the night in rubber boots inside a tyre, and I would like that to have meant something."],
+            Neutrals =
+            [
+                "I spent the night in rubber boots inside a tyre, and I would like that to have meant something.",
+            ],
             Bears = ["It hasn't gone. It has gone to get its friends."],
             Next = BackToEruptionOrSmog(),
             ReturnTo = MainLoopUnlessInterrupting(),
@@ -121,7 +124,10 @@ public sealed partial class IndustryNews
             Next =
             [
                 .. BackToEruptionOrSmog(),
-                .. When(!InterruptsAStory && !_SM.discoveredElectroVolcanic, NewsType.DiscoverElectroVolcanicPsychedelic),
+                .. When(
+                    !InterruptsAStory && !_SM.discoveredElectroVolcanic,
+                    NewsType.DiscoverElectroVolcanicPsychedelic
+                ),
             ],
             ReturnTo = MainLoopUnlessInterrupting(),
         };
@@ -136,7 +142,10 @@ public sealed partial class IndustryNews
                 "Lightning struck Redivirave Forest last night and ignited a small fire. Volunteers have gathered to put it out and have formed a bucket chain, which will begin work as soon as somebody arrives with a bucket.",
             Bulls =
             [
-                .. About(CompanyAt(_Forest), c => $"I don't think a small fire will affect {c.tickerSymbol}. Holding long!"),
+                .. About(
+                    CompanyAt(_Forest),
+                    c => $"I don't think a small fire will affect {c.tickerSymbol}. Holding long!"
+                ),
                 "It's one tree. They have loads.",
             ],
             Neutrals =
@@ -147,8 +156,15 @@ public sealed partial class IndustryNews
             Bears =
             [
                 "Every large fire I ever lost money on started out as a small fire.",
-                .. About(CompanyAt(_Forest), c => $"Just sold my {c.tickerSymbol} position. I don't want to take any chances with fire."),
-                .. About(_SM.lastToHostEvent_Company, c => $"This is what we get for {c.tickerSymbol} not respecting nature at their Swampi Park event. If this fire isn't contained, I'd hate to be one of their shareholders."),
+                .. About(
+                    CompanyAt(_Forest),
+                    c => $"Just sold my {c.tickerSymbol} position. I don't want to take any chances with fire."
+                ),
+                .. About(
+                    _SM.lastToHostEvent_Company,
+                    c =>
+                        $"This is what we get for {c.tickerSymbol} not respecting nature at their Swampi Park event. If this fire isn't contained, I'd hate to be one of their shareholders."
+                ),
             ],
             Next = [NewsType.ForestFireLooms, .. When(!_NCM.eruptionInCycle, NewsType.ForestFireExtinguished)],
             AtRelease = IgniteForest,

@@ -70,9 +70,17 @@ public sealed partial class IndustryNews
             Bears =
             [
                 "So this is what they mean by sector rotation. I hate it.",
-                .. About(CompanyOtherThan(CompanyManager._TTEA), c => $"Is anyone concerned about the same happening to companies in redivirave? I really like {c.tickerSymbol}'s current location at the {Kept(c.location).name}..."),
+                .. About(
+                    CompanyOtherThan(CompanyManager._TTEA),
+                    c =>
+                        $"Is anyone concerned about the same happening to companies in redivirave? I really like {c.tickerSymbol}'s current location at the {Kept(c.location).name}..."
+                ),
             ],
-            Next = [NewsType.TornadoPasses, .. When(_NCM.eruptionTypeInCycle == EruptionType.Large, NewsType.FireTornado)],
+            Next =
+            [
+                NewsType.TornadoPasses,
+                .. When(_NCM.eruptionTypeInCycle == EruptionType.Large, NewsType.FireTornado),
+            ],
             AtRelease = () =>
             {
                 _SM.tornadoStatus = TornadoStatus.Tornado;
@@ -96,7 +104,11 @@ public sealed partial class IndustryNews
             Bulls = ["The market seems to like this!", "I told you it would blow over."],
             Neutrals =
             [
-                .. About(_NCM.nextRelocatedByTornado_Company, c => $"Did anyone hear about {c.name} being uplifted to the {(_NCM.nextTornadoDestination ?? c.location).name}? Pretty wild!"),
+                .. About(
+                    _NCM.nextRelocatedByTornado_Company,
+                    c =>
+                        $"Did anyone hear about {c.name} being uplifted to the {(_NCM.nextTornadoDestination ?? c.location).name}? Pretty wild!"
+                ),
                 "My house landed two streets closer to work. No complaints.",
                 "It went through my teenager's bedroom and honestly it looks better.",
             ],
@@ -178,7 +190,11 @@ public sealed partial class IndustryNews
             [
                 "The newspaper used the word 'hopeless'. They called the lava 'lively'.",
                 "I can read my losses at night now without turning a lamp on.",
-                .. About(CompanyAt(_Forest), c => $"Just opened a short position in {c.tickerSymbol} due to their forest location. I have no shame."),
+                .. About(
+                    CompanyAt(_Forest),
+                    c =>
+                        $"Just opened a short position in {c.tickerSymbol} due to their forest location. I have no shame."
+                ),
             ],
             Next = [NewsType.DisasterOfEpicProportions],
             AtRelease = IgniteForest,
