@@ -10,9 +10,6 @@ namespace Zintra.Game;
 // The volcano erupts, the lake is spoiled, and the swamp monster stops minding the weather.
 public sealed partial class IndustryNews
 {
-    private static List<NewsType> UnmindedWeather =>
-        [NewsType.ExtremeHeat, NewsType.ExtremeCold, NewsType.ExtremeWind, NewsType.ThunderCloudAppears];
-
     [Creates(NewsType.SmallVolcanicEruption)]
     private static Story CreateSmallVolcanicEruptionNews() => PlanEruption(EruptionType.Small);
 
@@ -195,7 +192,7 @@ public sealed partial class IndustryNews
                 ),
                 "When the guy who IS the weather is under the weather, where does that leave us?",
             ],
-            Next = UnmindedWeather,
+            Next = AdverseWeather,
             AtRelease = () =>
             {
                 _SM.swampMonsterStatus = SwampMonsterStatus.Sick;

@@ -142,7 +142,7 @@ public sealed partial class IndustryNews
                 "One employee, no deputy, no documentation. I've shorted companies for less.",
                 "Tomorrow's forecast in the paper is just a drawing of a shrug.",
             ],
-            Next = UnmindedWeather,
+            Next = AdverseWeather,
         };
 
     [Creates(NewsType.LavaContinuesToFlow)]
@@ -273,7 +273,7 @@ public sealed partial class IndustryNews
                     c => $"Just opened a short position in {c.tickerSymbol} due to their Forest location. Wish me luck!"
                 ),
             ],
-            Next = UnmindedWeather,
+            Next = AdverseWeather,
             AtRelease = () => BoostCompaniesAtLocation(_Forest, Bearish, BoostImpact.Medium, 3),
         };
 }
