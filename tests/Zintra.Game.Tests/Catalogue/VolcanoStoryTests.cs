@@ -26,15 +26,22 @@ public class VolcanoStoryTests
         Assert.Equal(eruptions.Append(NewsType.VolcanoFalseAlarm).Order(), offered.Order());
     }
 
-    [Fact]
-    public void Weather_from_before_an_eruption_does_not_count_towards_it()
+    [Theory]
+    [InlineData(NewsType.SmallVolcanicEruption, NewsType.SwampMonsterGetWellSoon)]
+    [InlineData(NewsType.LargeVolcanicEruption, NewsType.LavaContinuesToFlow)]
+    public void An_eruption_runs_its_whole_course_whatever_weather_came_before(NewsType eruption, NewsType middle)
     {
         using var game = Driver.NewGame();
-        _NCM.numberOfAdverseWeatherEventsInCycleSinceEruption = 5;
+        _SM.numberOfAdverseWeatherEventsSinceEruption = 5;
+        _SM.SaveRediviraveManagerInJSON();
 
-        NewsManager.newsDict[NewsType.LargeVolcanicEruption]();
+        for (var i = 0; i < 12; i++)
+        {
+            game.StartAt(eruption);
 
-        Assert.Equal(0, _NCM.numberOfAdverseWeatherEventsInCycleSinceEruption);
+            Assert.Contains(Newsroom.UpcomingStories, story => story.newsType == middle);
+            Assert.Equal(NewsType.WelcomeHomeShindig, Newsroom.UpcomingStories.Last().newsType);
+        }
     }
 
     [Fact]
