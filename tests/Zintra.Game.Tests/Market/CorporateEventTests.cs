@@ -79,6 +79,20 @@ public class CorporateEventTests
     }
 
     [Fact]
+    public void A_bought_deal_closes_after_seven_market_days_and_its_shares_outlast_a_restart()
+    {
+        using var game = Driver.NewGame(date: "2025-03-12").AtOpen();
+        var shares = CompanyManager._AFTR.sharesOutstanding;
+        BoughtDeal.CreateBoughtDeal(CompanyManager._AFTR, BoughtDeal.BoughtDealType.Defensive, 1000, 20);
+
+        game.PassDays(9);
+        Assert.Equal(shares, CompanyManager._AFTR.sharesOutstanding);
+        game.AtOpen().Restart();
+
+        Assert.Equal(shares + 1000, CompanyManager._AFTR.sharesOutstanding);
+    }
+
+    [Fact]
     public void A_reverse_split_scales_positions_and_a_queued_short_s_request()
     {
         using var game = Driver.NewGame().AtOpen();
@@ -123,7 +137,12 @@ public class CorporateEventTests
         Invariants.Check();
         Assert.Equal(0.01f, Hero.lowPrice);
         Assert.True(CompanyManager._AFTR._Stock.lastPrice > 26);
-        Assert.Empty(CompanyManager._HERO.companyBot!._Portfolio.activeShareLoanRequests);
+
+        // News may have put some of the short sales off to tomorrow; only those may still have a request.
+        Assert.All(
+            CompanyManager._HERO.companyBot!._Portfolio.activeShareLoanRequests,
+            request => Assert.Equal(Order.OrderStatuses.Unsent, request.lenderSellOrder!.orderStatus)
+        );
     }
 
     [Fact]

@@ -135,6 +135,25 @@ public class TradingTests
     }
 
     [Fact]
+    public void A_trade_is_saved_at_the_end_of_its_step_and_quotes_alone_only_a_second_later()
+    {
+        using var game = Driver.NewGame().AtOpen();
+        Trade(Buy, 100, 10);
+        Assert.Empty(Saved().openLongPositions);
+        game.Step();
+        var marked = Saved().marketValue;
+        Assert.Equal(9000, Saved().cashBalance);
+
+        Quote(20, 20.1f);
+        game.Wait(0.5);
+        Assert.Equal(marked, Saved().marketValue);
+        game.Wait(0.6);
+        Assert.InRange(Saved().marketValue, 1800, 2200);
+
+        static JsonPortfolioData Saved() => JsonPortfolioSerialization.GetPortfolioDataFromJson()!;
+    }
+
+    [Fact]
     public void Skipping_a_weekend_leaves_the_same_history_as_waiting()
     {
         Assert.Equal(Monday(game => game.PassDays(3)), Monday(game => game.Tap("Skip Day")));

@@ -1,7 +1,7 @@
 namespace Zintra.Game;
 
 /// <summary>How the market takes an event.</summary>
-public static partial class SentimentManager
+public static class SentimentManager
 {
     public enum MarketSentiments
     {

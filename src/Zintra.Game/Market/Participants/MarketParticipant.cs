@@ -53,7 +53,7 @@ public abstract class StockRecord(Stock stock) : Entity
 }
 
 /// <summary>The player or a bot.</summary>
-public abstract partial class RetailInvestor(string name) : MarketParticipant(name, StartingCash)
+public abstract class RetailInvestor(string name) : MarketParticipant(name, StartingCash)
 {
     public const double StartingCash = 10_000;
 
