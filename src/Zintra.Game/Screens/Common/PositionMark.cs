@@ -12,7 +12,7 @@ public sealed class PositionMark : Element
     }
 
     public void Show(bool isLong, Color color) =>
-        (Active, letter.Text, letter.Color, Outline) = (true, isLong ? "L" : "S", color, color);
+        (Active, letter.Text, letter.Color, Outline) = (true, isLong ? "L" : "S", color.Lighter(0.35f), color);
 
     /// <summary>Hidden when there is no position.</summary>
     public void Show(Position? position)

@@ -62,6 +62,16 @@ public sealed partial class ZintraNavBar
         Outline = Theme.Line,
         IgnoresPointer = true,
     };
+    private readonly Pill datePopup = new("", Theme.Raised, 34)
+    {
+        Anchor = Engine.Anchor.TopRight,
+        Margin = (0, Theme.TopBarHeight + 12, 128, 0),
+        Padding = (32, 18),
+        Shadow = true,
+        IgnoresPointer = true,
+        Active = false,
+    };
+
     private readonly Pill notificationCount = new("0", Theme.Loss, 26)
     {
         Floating = true,
@@ -147,6 +157,7 @@ public sealed partial class ZintraNavBar
             sidePanel,
             showPanel_Button,
             centerTitle,
+            datePopup,
             newOrder_Button,
             new Element
             {
@@ -176,11 +187,15 @@ public sealed partial class ZintraNavBar
                 [
                     Cash,
                     ShortPower,
-                    new Column
+                    new Button
                     {
+                        Name = "Date",
                         Grow = 1,
                         MinWidth = 200,
-                        With = [dayTime_Text, date_Text],
+                        Height = 92,
+                        Highlights = false,
+                        OnClick = ShowDatePopup,
+                        With = [new Column { Grow = 1, With = [dayTime_Text, date_Text] }],
                     },
                     nextMarketDay_Button,
                 ],

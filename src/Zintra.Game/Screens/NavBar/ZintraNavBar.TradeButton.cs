@@ -91,10 +91,13 @@ public sealed partial class ZintraNavBar
 
     public void MakeOrderButtonDoMarketCloseSequence()
     {
-        if (DateTimeManager.isMarketOpen || !marketClosedSequenceAllowed)
+        if (DateTimeManager.isMarketOpen)
             return;
+
+        // Also when the close goes unannounced, or the next open would be too.
         Stop(ref marketOpenSequence);
-        marketCloseSequence ??= Run(MarketCloseSequence());
+        if (marketClosedSequenceAllowed)
+            marketCloseSequence ??= Run(MarketCloseSequence());
     }
 
     private void OpenOrderForm()

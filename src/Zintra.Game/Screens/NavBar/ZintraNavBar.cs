@@ -5,11 +5,13 @@ public sealed partial class ZintraNavBar : Element
 {
     private const float PANEL_TWEEN_DURATION = 0.75f;
     private const float SKIP_DAY_GLOW_IN_DURATION = 2.5f;
+    private const float DatePopupSeconds = 3;
 
     public readonly NavButtonManager _NBM;
     private bool isMarketClosedToday;
     private bool marketClosedSequenceAllowed;
     private long shownMinute;
+    private Routine? datePopupTimeout;
 
     public static ZintraNavBar Instance { get; private set; } = null!;
 
@@ -70,6 +72,8 @@ public sealed partial class ZintraNavBar : Element
 
     public void SetCenterButtonName(string name) => centerTitle.Label.Text = name;
 
+    public void SetDatePopupText() => datePopup.Label.Text = DateTimeManager.current_DT.monthDayYear;
+
     public void SetIsMarketClosedToday() => isMarketClosedToday = !DateHelper.IsMarketDay(DateTimeManager.current_DT);
 
     /// <summary>Held back until the player is at home, so that neither a start nor the tutorial announces a close.</summary>
@@ -116,6 +120,16 @@ public sealed partial class ZintraNavBar : Element
         shownMinute = now.SortKey;
         dayTime_Text.Text = $"{now.shortDayOfWeek} {now.timeString}";
         date_Text.Text = now.shortMonthDayYear;
+        if (datePopup.Active)
+            SetDatePopupText();
+    }
+
+    private void ShowDatePopup()
+    {
+        SetDatePopupText();
+        datePopup.Active = true;
+        Stop(ref datePopupTimeout);
+        datePopupTimeout = After(DatePopupSeconds, () => datePopup.Active = false);
     }
 
     private static void Open<T>()

@@ -18,6 +18,7 @@ public sealed partial class OrderFormUI : ZTTradingUI
     private ShortPosition? shortPositionInStock;
     private Order? existingOrderInStock;
     private ShareLoanRequest? activeSLRInStock;
+    private long sharesHeldWhenLoaded;
 
     private OrderFormUI(Stock stock, FormType type)
     {
@@ -31,6 +32,7 @@ public sealed partial class OrderFormUI : ZTTradingUI
     public Order? _OrderToChange { get; private set; }
 
     private static Ruvozud Player => Ruvozud.Instance;
+    private long SharesHeld => Player.GetPositionInStock(_Stock)?.Shares ?? 0;
     private bool HasPendingOrder => existingOrderInStock != null || activeSLRInStock != null;
 
     /// <param name="stock">Without one the form picks the stock that matters most to the player.</param>
@@ -133,6 +135,13 @@ public sealed partial class OrderFormUI : ZTTradingUI
         PopupMenu.Instance.CloseSubMenus();
     }
 
+    /// <summary>The pending order can be filled, rejected or cancelled while the player looks at it.</summary>
+    protected override void Update()
+    {
+        if (existingOrderInStock is { IsPending: false })
+            RefreshOrderForm(_Stock);
+    }
+
     private void FollowQuote(Stock stock)
     {
         if (stock != _Stock)
@@ -142,10 +151,9 @@ public sealed partial class OrderFormUI : ZTTradingUI
         UpdateMarketValueOnExistingPosition();
     }
 
-    /// <summary>The pending order can be filled while the player looks at it.</summary>
     private void FollowTrade()
     {
-        if (existingOrderInStock is { IsPending: false })
+        if (SharesHeld != sharesHeldWhenLoaded)
             RefreshOrderForm(_Stock);
     }
 
@@ -162,6 +170,7 @@ public sealed partial class OrderFormUI : ZTTradingUI
         shortPositionInStock = Player.GetShortPositionInStock(_Stock);
         existingOrderInStock = Player.GetExistingOrderInStock(_Stock);
         activeSLRInStock = Player.GetActiveSLRInStock(_Stock);
+        sharesHeldWhenLoaded = SharesHeld;
     }
 
     private void LoadAvailableStocks()

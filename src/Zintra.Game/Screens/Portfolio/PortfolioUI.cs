@@ -116,6 +116,10 @@ public sealed partial class PortfolioUI : ZTTradingUI
                 ZintraNavBar.Instance.MakeOrderButtonGeneral();
             row.Destroy();
         }
+
+        // With no row left to collapse, Back would do nothing once.
+        if (MenuManager.customEscapeAction == MinimizeAllPortfolioItems)
+            MenuManager.ClearCustomEscape();
     }
 
     private void EnableEvents()
