@@ -27,6 +27,7 @@ internal sealed class WindowInput
         [KeyboardKey.V] = Key.V,
         [KeyboardKey.X] = Key.X,
         [KeyboardKey.One] = Key.Digit1,
+        [KeyboardKey.F12] = Key.F12,
     };
 
     private readonly List<KeyboardKey> held = [];

@@ -17,6 +17,7 @@ public enum Key
     V,
     X,
     Digit1,
+    F12,
 }
 
 /// <summary>One mouse button as this step sees it.</summary>

@@ -132,7 +132,8 @@ public class CorporateEventTests
             1
         );
 
-        game.PassDays(1);
+        // An order timed for the last minute of trading goes out at the next open.
+        game.PassDays(2);
 
         Invariants.Check();
         Assert.Equal(0.01f, Hero.lowPrice);

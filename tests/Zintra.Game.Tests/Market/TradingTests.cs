@@ -45,7 +45,8 @@ public class TradingTests
         Trade(Short, 100, 10);
         Quote(10.2f, 10.25f);
 
-        Assert.Equal((11_000, 1025, 9975), (Account.cashBalance, Account.shortDebt, Account.netWorth));
+        // The lamp that every player starts with is worth 250.
+        Assert.Equal((11_000, 1025, 10_225), (Account.cashBalance, Account.shortDebt, Account.netWorth));
     }
 
     [Fact]
@@ -97,8 +98,8 @@ public class TradingTests
     [InlineData(null, Buy, 0, "That is not a valid share quantity!")]
     [InlineData(null, Sell, 1, "No Active Long Position")]
     [InlineData(null, Cover, 1, "You must have an active Short Position to Cover!")]
-    [InlineData(null, Short, 700, null)]
-    [InlineData(null, Short, 701, "You don't have enough Short Power for this transaction!")]
+    [InlineData(null, Short, 717, null)]
+    [InlineData(null, Short, 718, "You don't have enough Short Power for this transaction!")]
     [InlineData(Buy, Sell, 11, "You don't have enough HERO shares for this transaction!")]
     [InlineData(Buy, Short, 1, "You have an existing Long Position!")]
     [InlineData(Short, Buy, 1, "You have an existing Short Position!")]

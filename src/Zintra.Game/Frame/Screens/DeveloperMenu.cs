@@ -30,7 +30,7 @@ public sealed class DeveloperMenu : Menu
                 Tool(
                     "Go to test house",
                     Icons.HomeEdit,
-                    () => MushroomHouseManager.Inst.ChangeHouse(HouseProfile.Developer)
+                    () => MushroomHouseManager.Inst.ChangeHouse(HouseTemplates.Developer.profile)
                 ),
                 Tool("Refresh shop", Icons.Store, () => ShopManager.Inst.RefreshShop()),
                 new Divider(),

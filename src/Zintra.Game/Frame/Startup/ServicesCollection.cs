@@ -15,6 +15,7 @@ public sealed class ServicesCollection
     public void SetupServiceCollection()
     {
         Inst = this;
+        Stage.Root.Add(new GameCamera()).SetupGameCamera();
         LocalUserData.InitalizeUserData();
         storedSettings.InitializeGlobalSettings();
         Audio.InitalizeAudioManager();

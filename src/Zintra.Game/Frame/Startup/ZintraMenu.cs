@@ -15,15 +15,19 @@ public sealed partial class ZintraMenu : QuilloGameChunk
 
         // The trip effect.
 
-        // The avatar.
+        Add(new RuvozudCharacter()).InitalizeRuvozudInGame();
 
         Add(new DayNightCycleManager()).InitalizeDayNightCycles();
 
-        // The house, and its lighting.
+        var home = new HouseButtonsMenu();
+        var houses = Add(new MushroomHouseManager());
+        houses.PassUIComponents(home.doorwayButton, home.elevatorButtons);
+        houses.InitalizeHouse();
+        DayNightCycleManager.Inst.OnHouseChange(houses.activeHouse);
 
         Add(new VisitorManager()).InitalizeVisitorManager();
 
-        SetupMenuWindows();
+        SetupMenuWindows(home);
     }
 
     public override void ActivateChunk() => Layers.Home.Active = true;
@@ -35,16 +39,25 @@ public sealed partial class ZintraMenu : QuilloGameChunk
         _MM._Menus.ForEach(menu => menu.DeactivateMenu());
         HomeMenus.ForEach(menu => menu.DeactivateMenu());
 
-        // Tap-to-walk is switched on.
+        PlayerTapMovement.Inst.Active = true;
 
         PinpadManager.Inst.InputCancelled(0, PinpadManager.PinpadType.Quantity);
     }
 
-    private void SetupMenuWindows()
+    private void SetupMenuWindows(HouseButtonsMenu home)
     {
-        var (home, settings) = (new HouseButtonsMenu(), new ZintraSettings());
+        var settings = new ZintraSettings();
         var (leaderboard, devMenu) = (new ZintraLeaderboardMenu(), new DeveloperMenu());
-        Menu[] menus = [home, settings, new VisitorDisplay(), leaderboard, devMenu];
+        Menu[] menus =
+        [
+            home,
+            settings,
+            new VisitorDisplay(),
+            leaderboard,
+            devMenu,
+            new InventoryManager(),
+            new MushroomHouseMenu(),
+        ];
         foreach (var menu in menus)
         {
             HomeMenus.Add(Layers.Home.Add(menu));

@@ -101,8 +101,8 @@ public sealed partial class Portfolio
             position.UpdatePosition(position._Stock);
         cashAvailable = GetCashAvailable();
         marketValue = GetMarketValue();
-        furnitureValue = MushroomHouseManager.FurnitureValue;
-        realEstateValue = MushroomHouseManager.RealEstateValue;
+        furnitureValue = MushroomHouseManager.Inst.GetFurnitureValue();
+        realEstateValue = MushroomHouseManager.Inst.GetRealEstateValue();
         shortDebt = GetShortDebt();
         cashGeneratedFromShorts = GetCashGeneratedFromShorts();
         shortPowerAllowance = GetShortPowerAllowance();

@@ -45,7 +45,7 @@ public sealed class MapInfoPanel : Card
         travel_Button.Active = region.House != null;
         if (region.House is not { } house)
             return;
-        var owned = house == 0 || HouseOwnershipJSONSerialization.GetOwnershipFromID(house);
+        var owned = house == 0 || MushroomHouseManager.Inst.GetHouseOwnershipStatus(house);
         travel_Button.Recolor(owned ? ColorManager.mapButton_Red : ColorManager.mapButton_Grey);
         (travel_Button.Interactable, travel_Button.Label.Text) = (owned, owned ? "Travel" : "You own no house here");
         travel_Button.OnClick = () =>

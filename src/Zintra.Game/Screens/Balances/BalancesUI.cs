@@ -36,7 +36,7 @@ public sealed partial class BalancesUI : ZTTradingUI
         shortPowerAvailable_Text.Text = portfolio.shortPowerAvailable.SB();
         shortDebt_Text.Text = portfolio.shortDebt.SB();
         rodizoLoans_Text.Text = portfolio.rodizoLoans.SB();
-        realEstateValue_Text.Text = MushroomHouseManager.RealEstateValue.SB();
+        realEstateValue_Text.Text = MushroomHouseManager.Inst.GetRealEstateValue().SB();
         furnitureValue_Text.Text = portfolio.furnitureValue.SB();
         ShowProfit(openPL_Text, portfolio.openPL.SB(), portfolio.openPL);
         ShowProfit(closedPL_Text, portfolio.historicalPL.SB(), portfolio.historicalPL);

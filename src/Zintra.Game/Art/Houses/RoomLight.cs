@@ -1,0 +1,42 @@
+namespace Zintra.Game;
+
+/// <summary>A room's light: the day as it falls in, and a lamp that comes up as the day fades.</summary>
+public sealed class RoomLight : Spatial
+{
+    private readonly PointLight lamp;
+    private readonly DirectionalLight? daylight;
+
+    public RoomLight(Color lamplight)
+        : this(
+            new PointLight
+            {
+                Color = lamplight,
+                Position = new(0, 7.5f, -0.5f),
+                Range = 19,
+            }
+        ) =>
+        // Unlike the sun it stands still, so the room's shadows are drawn only once.
+        daylight = Add(new DirectionalLight { Euler = new(54, 24, 0) });
+
+    private RoomLight(PointLight lamp) => this.lamp = Add(lamp);
+
+    public static RoomLight Porch(Color lamplight) =>
+        new(
+            new PointLight
+            {
+                Color = lamplight,
+                Position = new(0, 5, -13),
+                Range = 15,
+            }
+        );
+
+    protected override void LateUpdate()
+    {
+        lamp.Intensity = Math.Max(0, 1.15f * (0.9f - World.Sky.Exposure));
+        if (daylight == null)
+            return;
+        var sun = World.Sun;
+        (daylight.Color, daylight.Intensity) = (sun.Color, 0.9f * sun.Intensity);
+        daylight.ShadowStrength = 0.85f * sun.ShadowStrength;
+    }
+}

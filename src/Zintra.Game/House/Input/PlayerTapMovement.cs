@@ -1,0 +1,71 @@
+namespace Zintra.Game;
+
+/// <summary>Sends the avatar to where the floor is clicked, and lets a camera that is zoomed in follow it.</summary>
+public sealed class PlayerTapMovement
+{
+    private const float FOLLOW_THRESHOLD = 40;
+    private const float CAM_ROT_SPEED = 20;
+    private const float ParticleYAxis = 0.12f;
+    private const int TapMoveMask = PickLayers.Floor | PickLayers.Furniture | PickLayers.Scenery;
+
+    private readonly Camera camera = GameCamera.Instance.MainCamera;
+    private readonly TouchScreenRaycast raycast = new(GameCamera.Instance.MainCamera);
+    private readonly Particles indicatorParticles = new()
+    {
+        Shape = ParticleShape.Ring,
+        Burst = true,
+        Count = 2,
+        Lifetime = 0.7f,
+        Size = 0.5f,
+        Growth = 3.5f,
+    };
+    private RuvozudCharacter ruvozud = null!;
+    private Quaternion defaultRotation;
+
+    public static PlayerTapMovement Inst { get; private set; } = null!;
+
+    /// <summary>Conversations and furniture editing switch walking off.</summary>
+    public bool Active { get; set; } = true;
+    public bool lookAtCamActive { get; set; } = true;
+    public Spatial RuvozudTransform => ruvozud;
+
+    public void InitalizePlayer(RuvozudCharacter ruvozud)
+    {
+        (Inst, this.ruvozud, defaultRotation) = (this, ruvozud, camera.Rotation);
+        Stage.Root.Add(indicatorParticles);
+    }
+
+    public void UpdateDefaultRotation(Quaternion newRot) => defaultRotation = newRot;
+
+    public void PlayerTapUpdate(bool pause)
+    {
+        if (pause)
+            return;
+        if (Active && Input.Left.Pressed && !Pointer.PressedOnInterface)
+            TryNewTarget();
+        CameraRotation();
+    }
+
+    public void SetNewTargetPos(Vector3 newPos)
+    {
+        indicatorParticles.Position = newPos + Vector3.UnitY * ParticleYAxis;
+        indicatorParticles.Play();
+        ruvozud.Agent.SetDestination(newPos);
+    }
+
+    private void TryNewTarget()
+    {
+        if (raycast.Cast(Input.Pointer, TapMoveMask) is { } hit && hit.Collider.Tag.Contains(Tags.Floor))
+            SetNewTargetPos(hit.Point);
+    }
+
+    private void CameraRotation()
+    {
+        var target =
+            lookAtCamActive && camera.FieldOfView < FOLLOW_THRESHOLD
+                ? Angles.Looking(ruvozud.WorldPosition + Vector3.UnitY - camera.Position)
+                : defaultRotation;
+        if (camera.Rotation != target)
+            camera.Rotation = Angles.Towards(camera.Rotation, target, CAM_ROT_SPEED * Time.Delta);
+    }
+}
