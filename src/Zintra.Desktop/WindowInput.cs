@@ -8,6 +8,7 @@ internal sealed class WindowInput
     private static readonly Dictionary<KeyboardKey, Key> keys = new()
     {
         [KeyboardKey.Escape] = Key.Escape,
+        [KeyboardKey.F10] = Key.F10,
         [KeyboardKey.Enter] = Key.Enter,
         [KeyboardKey.KpEnter] = Key.Enter,
         [KeyboardKey.Backspace] = Key.Backspace,

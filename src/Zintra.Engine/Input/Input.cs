@@ -18,6 +18,7 @@ public enum Key
     X,
     Digit1,
     F12,
+    F10,
 }
 
 /// <summary>One mouse button as this step sees it.</summary>

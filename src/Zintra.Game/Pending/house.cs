@@ -45,25 +45,3 @@ public static class DeveloperHouse
 {
     public static readonly HouseDesign Design = ForestHouse.Plain(1);
 }
-
-// visitors
-public sealed class AvatarModel : Spatial
-{
-    public AvatarModel() =>
-        With = [
-            HatAnchor,
-            new Model(
-                new(m =>
-                {
-                    m.Cylinder(0.5f, 1.4f, Color.White, 0.4f);
-                    m.Dome(new(0.9f, 0.7f, 0.9f), Color.Red).At(0, 1.3f, 0);
-                })
-            )
-            {
-                CastsShadow = false,
-            },
-        ];
-
-    public bool Walking { get; set; }
-    public Spatial HatAnchor { get; } = new();
-}

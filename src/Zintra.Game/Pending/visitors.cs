@@ -1,29 +1,24 @@
 namespace Zintra.Game;
 
-public static class PapaDareriAllowanceManager
+public partial class VisitorLoanManager
 {
-    public static bool VeggiesAreWaiting => false;
+    public static VisitorLoanManager Inst => field ??= new();
+    public object? ActiveLoan => null;
 
-    public static (AllowanceStates status, double amount) GetAllowance() => default;
-
-    public static void GrantAllowance() { }
+    public bool CanEnqueueLoanShark() => false;
 }
 
-public static class VisitorGenerator
+public partial class VisitorPyramidSchemeManager
 {
-    public static IReadOnlyList<ConvoProfile> Profiles => ConvoProfiles.Visitors;
+    public static VisitorPyramidSchemeManager Inst => field ??= new();
+    public bool currentlyInScheme => false;
+    public DateTime dueDate => default;
+
+    public bool CanEnqueueScheme() => false;
 }
 
-public sealed class VisitorOrchestration
+public partial class VisitorManipulatorManager
 {
-    public static VisitorOrchestration Inst => new();
-
-    public bool IsVisitorPresent(ConversationType type) => false;
-}
-
-public partial class VisitorManager
-{
-    public static VisitorManager Inst => new();
-
-    public void StartNewVisitor(ConvoProfile profile) { }
+    public static VisitorManipulatorManager Inst => field ??= new();
+    public Manipulation? ActiveManipulation => null;
 }

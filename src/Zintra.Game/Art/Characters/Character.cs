@@ -10,7 +10,7 @@ public readonly record struct Gait(float Pace, float Bounce, float Sway, float H
 public sealed class Character
 {
     // The camera looks down, so caps are pushed back to show the faces.
-    private const float CapTilt = -19;
+    private const float CapTilt = -15;
     private const float Clearance = 0.12f;
 
     /// <summary>The colour that stands for it in the interface.</summary>
@@ -37,6 +37,7 @@ public sealed class Character
     public Mesh Body =>
         field ??= new(m =>
         {
+            m.Detail = 0.7f;
             Tailor tailor = new(m, Stem);
             tailor.Skin();
             Dress(tailor);
@@ -58,7 +59,10 @@ public sealed class Character
         field ??= Posed.Picture(
             Pose with
             {
-                Focus = new(new(-0.9f, Stem.CollarLevel - 0.2f, -2), new(0.9f, Stem.Height + 0.75f, 2)),
+                Focus = new(
+                    new(-Stem.Radius - 0.4f, Stem.CollarLevel - 0.2f, -2),
+                    new(Stem.Radius + 0.4f, Stem.Height + 0.75f, 2)
+                ),
             }
         );
 

@@ -8,6 +8,10 @@ public sealed class CharacterBody : Spatial
     private const float BlinkSeconds = 0.12f;
     private const float SecondsToGetGoing = 0.15f;
 
+    // The camera looks down from -z and would see little but caps, so everyone leans away from it.
+    private static readonly Quaternion lean = Angles.ToRotation(new(20, 0, 0));
+
+    private readonly Spatial figure = new();
     private readonly Gait gait;
     private readonly Character character;
     private readonly Model trunk;
@@ -16,17 +20,20 @@ public sealed class CharacterBody : Spatial
     private float clock = Rng.Cosmetic.Range(0, BlinkEvery);
     private float steps;
     private float effort;
+    private Quaternion heading;
 
     public CharacterBody(Character character)
     {
+        figure.Position = new(0, 0.1f, 0);
         (this.character, gait) = (character, character.Gait);
-        Add(new BlobShadow(character.Stem.Radius * 1.9f));
-        trunk = Add(Part(character.Body, new(0, character.BodyLevel, 0)));
+        Shadow = Add(new BlobShadow(character.Stem.Radius * 1.9f));
+        trunk = Add(figure).Add(Part(character.Body, new(0, character.BodyLevel, 0)));
         eyes = trunk.Add(Part(character.Eyes, new(0, character.Stem.EyeLevel, 0)));
         HatTransform = trunk.Add(new Spatial { Position = character.HatPlace, Euler = character.HatEuler });
         limbs = [Limbs(character.RightArm, 1), Limbs(character.LeftArm, -1)];
     }
 
+    public BlobShadow Shadow { get; }
     public Spatial HatTransform { get; }
     public bool Walking { get; set; }
 
@@ -36,6 +43,9 @@ public sealed class CharacterBody : Spatial
         clock = (clock + Time.Delta) % (25 * BlinkEvery);
         effort = Math.Clamp(effort + (Walking ? Time.Delta : -Time.Delta) / SecondsToGetGoing, 0, 1);
         steps = effort == 0 ? 0 : (steps + gait.Pace * Time.Delta) % 2;
+
+        if (heading != WorldRotation)
+            figure.WorldRotation = lean * (heading = WorldRotation);
 
         var breath = float.SinPi(2 * BreathsPerSecond * clock);
         var stride = float.SinPi(steps) * effort;
@@ -59,7 +69,7 @@ public sealed class CharacterBody : Spatial
 
     private (Model, Model, int) Limbs(Mesh arm, int side)
     {
-        var foot = Add(Part(character.Foot, character.FootPlace(side)));
+        var foot = figure.Add(Part(character.Foot, character.FootPlace(side)));
         foot.Active = gait.Hover == 0;
         return (trunk.Add(Part(arm, character.Shoulder(side))), foot, side);
     }

@@ -13,8 +13,7 @@ public sealed partial class ZintraMenu : QuilloGameChunk
     {
         Inst = this;
 
-        // The trip effect.
-
+        var trip = Add(new ZintraTripController());
         Add(new RuvozudCharacter()).InitalizeRuvozudInGame();
 
         Add(new DayNightCycleManager()).InitalizeDayNightCycles();
@@ -26,6 +25,7 @@ public sealed partial class ZintraMenu : QuilloGameChunk
         DayNightCycleManager.Inst.OnHouseChange(houses.activeHouse);
 
         Add(new VisitorManager()).InitalizeVisitorManager();
+        Add(new HouseResidentManager(trip)).InitalizeHouseResidents(houses.activeHouse);
 
         SetupMenuWindows(home);
     }

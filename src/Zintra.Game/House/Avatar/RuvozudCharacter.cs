@@ -5,12 +5,19 @@ public abstract class HouseAgent : Spatial
 {
     /// <param name="newPos">Whether it also moves to the start position.</param>
     public abstract void SetupAgentForRoom(Room room, Vector3 roomStartPos, bool newPos);
+
+    /// <summary>Which way to face someone. Like an actor, it stays half turned to the audience.</summary>
+    protected Vector3 StageDirectionTo(Spatial other)
+    {
+        var way = (other.WorldPosition - WorldPosition) with { Y = 0 };
+        return way / Math.Max(way.Length(), 1) - 0.8f * Vector3.UnitZ;
+    }
 }
 
 /// <summary>The young mushroom that stands for the player.</summary>
 public sealed partial class RuvozudCharacter : HouseAgent
 {
-    private readonly AvatarModel ruvozudObj = new();
+    private readonly CharacterBody ruvozudObj = new(Characters.Ruvozud);
 
     public RuvozudCharacter()
     {
@@ -21,7 +28,7 @@ public sealed partial class RuvozudCharacter : HouseAgent
             Position = Vector3.UnitY,
         };
         With = [ruvozudObj, Agent, body];
-        HatManager = new(ruvozudObj.HatAnchor);
+        HatManager = new(ruvozudObj.HatTransform);
     }
 
     public static RuvozudCharacter Inst { get; private set; } = null!;

@@ -23,7 +23,7 @@ public sealed class HouseProfile
 /// <summary>A house as it is configured: each visit builds a live copy from it.</summary>
 public sealed record HouseTemplate(HouseProfile profile, HouseDesign design)
 {
-    public IReadOnlyList<Func<HouseAgent>> residents { get; init; } = [];
+    public IReadOnlyList<Func<HouseResident>> residents { get; init; } = [];
 }
 
 /// <param name="defaultRoomId">The position of the startup room.</param>

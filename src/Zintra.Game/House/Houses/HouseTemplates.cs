@@ -18,7 +18,14 @@ public static class HouseTemplates
             fogEnd = 170,
         },
         ForestHouse.Design
-    );
+    )
+    {
+        residents =
+        [
+            () => new(ConvoProfiles.Papa, defaultRoomIndex: 0),
+            () => new(ConvoProfiles.Mama, defaultRoomIndex: 1),
+        ],
+    };
 
     public static readonly HouseTemplate Swamp = new(
         new()

@@ -13,7 +13,7 @@ public sealed class MushroomHouse : Spatial
 
     public required HouseInfo houseInfo { get; init; }
     public required HouseRoomSelector roomSelector { get; init; }
-    public required IReadOnlyList<Func<HouseAgent>> defaultResidents { get; init; }
+    public required IReadOnlyList<Func<HouseResident>> defaultResidents { get; init; }
     public required Spatial convoSpot { get; init; }
     public required Spatial convoSpotOutdoor { get; init; }
     public HouseTimebasedVisuals? timebasedVisuals { get; init; }

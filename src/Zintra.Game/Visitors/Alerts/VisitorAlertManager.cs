@@ -28,7 +28,7 @@ public static class VisitorAlertManager
 
     public static void ViewPortfolio() => View(PortfolioMenu.Instance);
 
-    public static void ViewRealEstate() => View(ZintraMenu.Inst.HomeMenus.OfType<MushroomHouseMenu>().Single());
+    public static void ViewRealEstate() => View(MushroomHouseMenu.Inst);
 
     public static void ViewDareris() => View(VisitorDisplay.Inst);
 
@@ -44,6 +44,13 @@ public static class VisitorAlertManager
         if (ForumManager.dailyDiscussionPost.Alive() is { } post)
             ForumPostInspectorUI.Instance.OpenInspectorUI(post);
         LeadBackToInbox();
+    }
+
+    public static void TravelHome()
+    {
+        if (MushroomHouseMenu.Inst.GetCurrentLocationIndex() != 0)
+            MushroomHouseMenu.Inst.TravelToHouseViaIndex(0);
+        HouseButtonsMenu.Inst.ActivateMenu();
     }
 
     private static void View(Menu menu)

@@ -3,15 +3,21 @@ namespace Zintra.Game;
 public sealed partial class VisitorConversationManager
 {
     private const float AboveDoorButton = 190;
+    private const float PortraitSize = 230;
 
     private readonly Card convoWindow;
-    private readonly PortraitDisc characterImage = new(200);
-    private readonly Label nameText = Text.Heading(size: 50);
+    private readonly PortraitDisc characterImage = new(PortraitSize)
+    {
+        Floating = true,
+        Anchor = Engine.Anchor.TopLeft,
+        Offset = new(28, -PortraitSize / 2),
+    };
+    private readonly Label nameText = Text.Heading(size: 46);
     private readonly Label occupationText = Text.Caption();
     private readonly Label convoText = new("", 38)
     {
         Wrap = true,
-        MinHeight = 110,
+        MinHeight = 90,
         VerticalAlign = Align.Start,
     };
     private readonly TextButton convoNextButton = new("Next");
@@ -42,26 +48,14 @@ public sealed partial class VisitorConversationManager
         {
             Anchor = Engine.Anchor.BottomWide,
             Margin = (Theme.Margin, 0, Theme.Margin, Theme.ScreenPadding.Bottom),
-            Padding = 36,
-            Gap = 28,
+            Padding = (36, 20, 36, 32),
+            Gap = Theme.Gap,
             OutlineWidth = 5,
             Shadow = true,
             With =
             [
-                new Row
-                {
-                    Gap = 28,
-                    With =
-                    [
-                        characterImage,
-                        new Column
-                        {
-                            Grow = 1,
-                            Gap = 4,
-                            With = [nameText, occupationText],
-                        },
-                    ],
-                },
+                characterImage,
+                new Column { Margin = (PortraitSize + 16, 0, 0, 10), With = [nameText, occupationText] },
                 convoText,
                 inputPriceButton,
                 offerButtonParent,

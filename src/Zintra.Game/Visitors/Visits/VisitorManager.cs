@@ -9,6 +9,6 @@ public sealed partial class VisitorManager : Node
 
         // The loan, scheme and manipulator managers.
 
-        VisitorConversationManager.Inst.InitalizeConvoManager();
+        InitalizeVisits();
     }
 }

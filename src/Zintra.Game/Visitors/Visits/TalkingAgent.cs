@@ -1,0 +1,73 @@
+namespace Zintra.Game;
+
+/// <summary>What visitors and residents share: a body that walks, notices the avatar and can be talked to from close by.</summary>
+public abstract class TalkingAgent : HouseAgent, IConversational
+{
+    private const float NoticeRadius = 3.2f;
+    private const float TalkRadius = 2.2f;
+    private const float TurnSpeed = 300;
+
+    private readonly Collider contact = new()
+    {
+        Tag = Tags.NPC,
+        Radius = 0.5f,
+        Position = Vector3.UnitY,
+    };
+    private bool inOuterVolume;
+    private bool inInnerVolume;
+    private bool withinReach;
+
+    protected TalkingAgent(ConvoProfile profile, float speed)
+    {
+        (Profile, body, navAgent) = (profile, new(profile.look), new() { Speed = speed });
+        Name = contact.Name = $"{GetType().Name} {profile.displayName}";
+        Trigger outterTrigger = new() { Radius = NoticeRadius, Position = Vector3.UnitY };
+        Trigger innerTrigger = new() { Radius = TalkRadius, Position = Vector3.UnitY };
+        outterTrigger.WatchPlayer(inside => inOuterVolume = inside);
+        innerTrigger.WatchPlayer(inside => inInnerVolume = inside);
+        With = [body, navAgent, contact, outterTrigger, innerTrigger];
+    }
+
+    public event OnProximity? OnProximityEnter;
+    public event OnProximity? OnProximityExit;
+
+    public ConvoProfile Profile { get; }
+    public Room CurrentRoom { get; protected set; } = null!;
+
+    protected CharacterBody body { get; }
+    protected NavAgent navAgent { get; }
+
+    /// <summary>The last destination given.</summary>
+    protected Vector3 targetPos { get; private set; }
+
+    /// <summary>The avatar is near, and not behind a wall.</summary>
+    protected bool ruvozudInProximity { get; private set; }
+    protected virtual bool WillTalk => true;
+
+    public ConversationType GetConversationType() => Profile.convoType;
+
+    public ConvoProfile GetConvoProfile() => Profile;
+
+    public override void SetupAgentForRoom(Room room, Vector3 roomStartPos, bool newPos)
+    {
+        CurrentRoom = room;
+        navAgent.Warp(roomStartPos with { Y = room.YAxis });
+    }
+
+    public void SetNavigationPosition(Vector3 pos) => navAgent.SetDestination(targetPos = pos);
+
+    protected override void Update()
+    {
+        var sameRoom = CurrentRoom == RuvozudCharacter.Inst.CurrentRoom;
+        if (ruvozudInProximity != (sameRoom && inOuterVolume))
+            RuvozudProximityChanged(ruvozudInProximity = !ruvozudInProximity);
+        if (withinReach != (sameRoom && inInnerVolume && WillTalk))
+            ((withinReach = !withinReach) ? OnProximityEnter : OnProximityExit)?.Invoke(this);
+        body.Walking = navAgent.IsWalking;
+    }
+
+    protected abstract void RuvozudProximityChanged(bool near);
+
+    protected void FaceRuvozud() =>
+        Face(WorldPosition + StageDirectionTo(RuvozudCharacter.Inst), TurnSpeed * Time.Delta);
+}

@@ -1,0 +1,191 @@
+namespace Zintra.Game;
+
+/// <summary>How far a visit has got. The door is approached on the way in and on the way out.</summary>
+public enum VisitorState
+{
+    Growing,
+    ApproachingDoor,
+    ApproachingExit,
+    WaitingInside,
+    WaitingOutside,
+    Leaving,
+}
+
+/// <summary>One visit: grows out of the lawn, comes to the door, waits for a talk, and sees itself out.</summary>
+public sealed class Visitor : TalkingAgent
+{
+    private const float Speed = 2.6f;
+    private const float GrowSeconds = 2.5f;
+    private const float DISTANCE_THRESHOLD = 1;
+    private const float FlightHeight = 25;
+    private const float FlightSeconds = 3;
+
+    private readonly Particles waitingParticles;
+    private HouseCapsule capsule = null!;
+    private bool dismissed;
+
+    // While it grows, crosses the threshold or flies off, a tween moves it and it makes no plans.
+    private bool carried;
+    private bool crossing;
+
+    public Visitor(ConvoProfile profile)
+        : base(profile, Speed)
+    {
+        waitingParticles = body.Add(Particles.Stars(new(2.6f, 2.4f, 2.6f)));
+        (waitingParticles.Position, waitingParticles.Velocity) = (new(0, 2, 0), new(0, 0.7f, 0));
+        (waitingParticles.Count, waitingParticles.Size, waitingParticles.Lifetime, waitingParticles.Color) = (
+            14,
+            0.42f,
+            1.6f,
+            Theme.Gold
+        );
+        State = VisitorState.Growing;
+    }
+
+    public VisitorState State
+    {
+        get;
+        private set
+        {
+            field = value;
+            if (value == VisitorState.WaitingInside)
+                waitingParticles.Play();
+            else
+                waitingParticles.Stop();
+        }
+    }
+
+    public bool IsInsideHouse => CurrentRoom.indoors;
+
+    protected override bool WillTalk => State is VisitorState.WaitingInside or VisitorState.WaitingOutside;
+
+    private MushroomHouse House => capsule.houseObject;
+    private FrontDoor Door => House.roomSelector.FrontDoor;
+
+    /// <summary>Where it is bound for, given how far the visit has got.</summary>
+    private Vector3 Goal =>
+        (
+            State switch
+            {
+                VisitorState.Leaving => capsule.visitorExit,
+                VisitorState.WaitingInside => House.convoSpot,
+                VisitorState.WaitingOutside => House.convoSpotOutdoor,
+                _ => IsInsideHouse ? Door.InsidePos : Door.OutsidePos,
+            }
+        ).WorldPosition;
+
+    public void StartVisitorSequence(HouseCapsule house)
+    {
+        capsule = house;
+        SetupAgentForRoom(House.frontLawn, Rng.Pick(house.visitorSpawns).WorldPosition, newPos: true);
+        RuvozudCharacter.Inst.OnRuvozudChangeRoom += RuvozudChangedRoomWhileWaitingOutside;
+        State = RuvozudCharacter.Inst.IsOutside ? VisitorState.WaitingOutside : VisitorState.ApproachingDoor;
+        PlayVisitorSpawnAnimation();
+    }
+
+    /// <summary>Sends it off, through the door if it is inside.</summary>
+    public void Dismiss()
+    {
+        if (dismissed)
+            return;
+        dismissed = true;
+        HeadOn(IsInsideHouse ? VisitorState.ApproachingDoor : VisitorState.Leaving);
+    }
+
+    protected override void Update()
+    {
+        base.Update();
+        body.Active = crossing || !IsInsideHouse || CurrentRoom.IsActive;
+        body.Walking |= crossing;
+        navAgent.Active = !carried && (dismissed || IsInsideHouse || !ruvozudInProximity);
+        if (carried)
+            return;
+
+        // Furniture may bar the last of the way, so getting as near as it can counts as arriving.
+        var arrived = navAgent.Destination == null;
+        if (State == VisitorState.Leaving)
+        {
+            if (arrived || Vector3.Distance(WorldPosition, targetPos) <= DISTANCE_THRESHOLD)
+                PlayVisitorDespawnAnimation();
+        }
+        else if (arrived && targetPos == (IsInsideHouse ? Door.InsidePos : Door.OutsidePos).WorldPosition)
+            PassDoor();
+        else if (WillTalk && !navAgent.IsWalking)
+            FaceRuvozud();
+    }
+
+    protected override void RuvozudProximityChanged(bool near)
+    {
+        if (dismissed || IsInsideHouse)
+            return;
+        if (near)
+            ZTSharedAudio.PlayAudioClip(Sounds.Mumble);
+        else
+            HeadOn(State);
+    }
+
+    protected override void OnDestroy() =>
+        RuvozudCharacter.Inst.OnRuvozudChangeRoom -= RuvozudChangedRoomWhileWaitingOutside;
+
+    private void RuvozudChangedRoomWhileWaitingOutside(Room room)
+    {
+        if (dismissed || IsInsideHouse)
+            return;
+        if (room.indoors)
+            HeadOn(VisitorState.ApproachingDoor);
+        else
+            State = VisitorState.WaitingOutside;
+    }
+
+    private void HeadOn(VisitorState state)
+    {
+        State = state;
+        if (!carried)
+            SetNavigationPosition(Goal);
+    }
+
+    private void CarriedBy(Tween tween)
+    {
+        carried = true;
+        navAgent.Stop();
+        tween.OnComplete(() =>
+        {
+            carried = crossing = false;
+            HeadOn(State);
+        });
+    }
+
+    private void PlayVisitorSpawnAnimation()
+    {
+        body.Scale = Vector3.Zero;
+        CarriedBy(body.ScaleTo(1, GrowSeconds).Eased(Ease.OutBack));
+    }
+
+    // The floors inside and outside do not join, so the threshold is crossed in a straight line.
+    private void PassDoor()
+    {
+        CurrentRoom = CurrentRoom.ConnectedRoom!;
+        State = IsInsideHouse ? VisitorState.WaitingInside : VisitorState.Leaving;
+        if (IsInsideHouse)
+            ZTSharedAudio.PlayAudioClip(Sounds.Knock);
+        var beyond = CurrentRoom.DoorPos.WorldPosition;
+        crossing = true;
+        Face(beyond);
+        CarriedBy(MoveTo(beyond, Vector3.Distance(WorldPosition, beyond) / Speed).Eased(Ease.Linear));
+    }
+
+    private void PlayVisitorDespawnAnimation()
+    {
+        carried = true;
+        navAgent.Stop();
+        body.Shadow.Active = false;
+        Rotate(new(0, 180, 0));
+        MoveTo(Position with { Y = FlightHeight }, FlightSeconds)
+            .Eased(Ease.InQuad)
+            .OnComplete(() =>
+            {
+                Log.Info("Good bye!");
+                Destroy();
+            });
+    }
+}

@@ -1,0 +1,136 @@
+namespace Zintra.Game.Tests;
+
+public class VisitTests
+{
+    private static Visitor? Guest => VisitorManager.Inst.ActiveVisitor;
+    private static HouseRoomSelector Rooms => MushroomHouse.Instance.roomSelector;
+    private static int VisitorsAbout => VisitorManager.Inst.VisitorParent.Count();
+
+    [Fact]
+    public void Somebody_calls_by_chance_waits_for_ever_and_leaves_after_the_talk()
+    {
+        using var game = Driver.NewGame();
+        game.WaitUntil(() => Guest?.State == VisitorState.WaitingInside, 200).Wait(60);
+        var guest = Guest!;
+        Assert.Equal(VisitorState.WaitingInside, guest.State);
+
+        game.TalkTo(guest);
+        Assert.True(game.Sees(guest.Profile.occupation));
+        Assert.False(PlayerTapMovement.Inst.Active);
+
+        Finish(game);
+        Assert.True(PlayerTapMovement.Inst.Active);
+        game.WaitUntil(() => guest.IsDestroyed, 20);
+    }
+
+    [Fact]
+    public void Nobody_comes_and_nobody_changes_floor_during_a_pause()
+    {
+        using var game = Driver.NewGame().Wait(20);
+        VisitorManager.Inst.CancelVisit();
+        game.Tap("Pause");
+        var before = HouseResidentManager.Inst.Residents.Select(resident => resident.currentState).ToList();
+        game.Wait(600);
+        Assert.Null(Guest);
+        Assert.Equal(before, HouseResidentManager.Inst.Residents.Select(resident => resident.currentState));
+    }
+
+    [Fact]
+    public void Chance_never_brings_the_alien_or_the_same_visitor_twice_running()
+    {
+        using var game = Driver.NewGame();
+        List<string> callers = [];
+        for (var i = 0; i < 100; i++)
+        {
+            VisitorManager.Inst.CancelVisit();
+            VisitorOrchestration.Inst.StartNewVisitorSequnce();
+            callers.Add(Guest!.Profile.convoProfileID);
+        }
+        Assert.Equal(["joke0", "loan0", "lotto0", "manipulator0", "scheme0", "tip0"], callers.Distinct().Order());
+        Assert.DoesNotContain(callers.Zip(callers.Skip(1)), pair => pair.First == pair.Second);
+    }
+
+    [Fact]
+    public void Only_the_partner_is_met_and_only_those_met_can_be_summoned_also_after_a_restart()
+    {
+        using var game = Driver.NewGame();
+        game.Summon("loan0");
+        game.TalkTo(HouseResidentManager.Inst.Residents[0]).HearOut();
+        Finish(game.TalkTo("joke0"));
+
+        game.Restart().Wait(1).Tap("Dareris").Wait(0.5);
+        Assert.True(game.Sees("1 of 7 met"));
+        Assert.False(game.Sees("Rodizo"));
+        Assert.Equal("joke0", Driver.Shown.OfType<VisitorDisplayEntry>().First().Profile.convoProfileID);
+
+        game.Tap("Summon Chester").Wait(0.5);
+        Assert.IsType<HouseButtonsMenu>(MenuManager.activeMenu);
+        game.Tap("Dareris").Wait(0.5).Tap("Summon Chester");
+        Assert.True(game.Sees("Dareri already present."));
+        Assert.Equal(1, VisitorsAbout);
+        Assert.True(game.Wait(2.1).CanTap("Summon Chester"));
+    }
+
+    [Fact]
+    public void Summons_in_a_row_end_the_talk_and_everyone_replaced_finds_the_way_out()
+    {
+        using var game = Driver.NewGame().TalkTo("joke0");
+        foreach (var id in (string[])["tip0", "loan0", "lotto0"])
+        {
+            VisitorManager.Inst.StartNewVisitor(VisitorGenerator.GetProfileFromID(id)!);
+            game.Wait(1);
+        }
+        Assert.False(Talking.InConversation);
+        Assert.True(PlayerTapMovement.Inst.Active);
+
+        game.Wait(25);
+        Assert.Equal(1, VisitorsAbout);
+        Assert.True(game.TalkTo(Guest!).Sees("Ticket Seller"));
+    }
+
+    [Fact]
+    public void Moving_house_removes_every_visitor_with_the_chat_and_the_parents_stay_behind()
+    {
+        using var game = Driver.NewGame().TalkTo("tip0");
+        game.TalkTo("joke0");
+        MushroomHouseManager.Inst.ChangeHouse(HouseTemplates.Developer.profile);
+        game.Wait(0.5);
+        Assert.Equal(0, VisitorsAbout);
+        Assert.Empty(HouseResidentManager.Inst.Residents);
+        Assert.False(Talking.InConversation || game.CanTap("Chat"));
+        Assert.True(game.TalkTo("tip0").Sees("Morrel"));
+    }
+
+    [Fact]
+    public void A_visitor_meets_the_avatar_on_the_lawn_and_follows_it_indoors()
+    {
+        using var game = Driver.NewGame();
+        Rooms.SelectRoom(Rooms.Rooms.Count - 1, RoomSelectionMethod.Door);
+        var guest = game.Summon("tip0");
+        Assert.Equal(VisitorState.WaitingOutside, guest.State);
+        Assert.True(game.StepTo(guest.WorldPosition + Vector3.UnitX).Wait(0.5).CanTap("Chat"));
+
+        // Just inside the door the avatar is near the porch, but in another room.
+        Rooms.SelectRoom(0, RoomSelectionMethod.Door);
+        game.WaitUntil(() => guest.State == VisitorState.WaitingInside, 10);
+    }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("{\"loanData\": {\"loanActive\": true, \"loanBalance\": 9}}")]
+    [InlineData("{\"schemeData\": {\"joinedScheme\": true, \"currentRank\": 40}}")]
+    public void A_visitor_file_that_is_incomplete_or_impossible_gives_way_to_defaults(string content)
+    {
+        using var game = Driver.NewGame();
+        var file = game.SavePath(VisitorJsonSerialization.fileName);
+        game.Restart(() => File.WriteAllText(file, content)).Wait(1);
+        Assert.Equal(0, Exchange.Account.rodizoLoans);
+        game.Restart(() => Assert.Contains("\"currentRank\": 0", File.ReadAllText(file)));
+    }
+
+    private static void Finish(Driver game)
+    {
+        while (Talking.InConversation)
+            game.Tap(game.CanTap("Decline") ? "Decline" : "Next");
+    }
+}
