@@ -22,12 +22,13 @@ public class MapAndPopupTests
         );
         game.Tap("Side Panel").Wait(1).Tap("Map");
         Assert.False(map.Shows("Night") || map.Shows("ParkFlood"));
-        Assert.True(game.Sees("Status: Toxic"));
+        Assert.False(game.Wait(1).Sees("Swampi Lake"));
+        Assert.True(game.Tap("East").Wait(1).Sees("Status: Toxic"));
 
         _SM.weatherState = WeatherState.Snow;
         EventManager.Snow();
         Assert.True(game.Sees("Status: Frozen"));
-        Assert.True(game.Tap("East").Wait(1).Tap("East").Wait(1).Tap("Desert").Sees("Based here: AFTR"));
+        Assert.True(game.Tap("East").Wait(1).Tap("Desert").Sees("Based here: AFTR"));
         Assert.False(game.CanTap("Travel") || game.CanTap("East"));
     }
 
