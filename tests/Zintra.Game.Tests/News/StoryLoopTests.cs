@@ -42,6 +42,30 @@ public class StoryLoopTests
         }
     }
 
+    [Theory]
+    [InlineData(12, 1)]
+    [InlineData(12, 2)]
+    [InlineData(2, 1)]
+    public void The_story_keeps_its_pace_when_the_game_is_restarted_every_day(int hour, int restartsADay)
+    {
+        using var game = Driver.NewGame(date: "2025-03-10");
+        List<NewsType> told = [];
+
+        for (var day = 0; day < 5; day++)
+        {
+            _DTM.gameSecondsPerDay = 4;
+            if (day > 0 && hour > DateTimeManager.SUNRISE_HOUR)
+                game.Until(23);
+            game.Until(11);
+            told.Add(_NCM.currentPrimaryNewsType);
+            game.Until(hour);
+            for (var i = 0; i < restartsADay; i++)
+                game.Restart().Wait(0.2);
+        }
+
+        Assert.Equal([2, 2, 1], told.CountBy(type => type).Select(story => story.Value));
+    }
+
     [Fact]
     public void The_save_holds_the_memory_of_the_current_story_and_not_what_is_planned()
     {
@@ -111,7 +135,7 @@ public class StoryLoopTests
 
         game.Pass(DateHelper.AddDays(shindig.release_DT, 2)).Restart();
 
-        Assert.Equal(shindig.headline, game.NextStory().headline);
+        Assert.Equal(shindig.headline, _NCM.currentPrimaryNews!.headline);
         Assert.Equal(ParkStatus.Festival, _SM.parkStatus);
         Assert.Null(_SM.welcomeHomeEventSponsor_Company);
     }

@@ -74,7 +74,7 @@ public static class StoryKit
     public static void Respond(params NewsType[] responses)
     {
         foreach (var response in responses)
-            NewsManager.newsDict.GetValueOrDefault(response)?.Invoke();
+            NewsManager.newsDict[response]();
     }
 
     public static TimedAction HoursLater(int hours, Action action) =>

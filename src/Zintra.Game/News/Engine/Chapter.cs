@@ -22,6 +22,9 @@ public sealed class Chapter
 
     public bool IsFromSave { get; private init; }
 
+    /// <summary>The item was published in an earlier run of the game.</summary>
+    public bool WasTold { get; private init; }
+
     public static Chapter FromSave(JsonNewsCycleData data, StoryMemory memory)
     {
         var chapter = new Chapter
@@ -37,6 +40,7 @@ public sealed class Chapter
             EarlierTypes = [.. data.earlierNewsTypesInCycle.Select(SavedNumbers.MemberOf<NewsType>)],
             Memory = memory,
             IsFromSave = true,
+            WasTold = data.tellings.Count > 0,
         };
         chapter.Tellings.AddRange(data.tellings);
         chapter.toRepeat.AddRange(data.tellings);

@@ -38,7 +38,7 @@ public sealed partial class NewsCycleManager
 
     private void InitializeLoopFromSaveData()
     {
-        if (!RunCreator(currentPrimaryNewsType))
+        if (!NewsManager.newsDict.ContainsKey(currentPrimaryNewsType) || !RunCreator(currentPrimaryNewsType))
         {
             InitCycleFromMainLoop();
             return;
@@ -56,10 +56,9 @@ public sealed partial class NewsCycleManager
             EventManager.FloodCleared();
         }
 
-        // A recent loop comes again only when none of the others has a story to tell.
-        var recent = mainLoops.Where(loop => loop == currentLoopType || previousThreeLoopTypes.Contains(loop)).ToList();
-        if (!mainLoops.Except(recent).ToList().Shuffle().Concat(recent).Any(StartLoop))
-            Log.Warning("No story loop could be started.");
+        var rested = mainLoops.Except([currentLoopType, .. previousThreeLoopTypes]).ToList();
+        if (!rested.Shuffle().Any(StartLoop))
+            Log.Error("No story loop could be started.");
     }
 
     private bool StartLoop(LoopType loop) =>
@@ -154,7 +153,7 @@ public sealed partial class NewsCycleManager
     private bool RunCreator(NewsType type)
     {
         var before = lastPrimaryNews;
-        NewsManager.newsDict.GetValueOrDefault(type)?.Invoke();
+        NewsManager.newsDict[type]();
         newsTypesInCurrentCycle.Add(type);
         newsPiecesInCycle++;
         return lastPrimaryNews != before;

@@ -23,6 +23,8 @@ public sealed partial class NewsCycleManager
     public Chapter CurrentChapter { get; private set; } = new();
     public NewsType currentPrimaryNewsType => CurrentChapter.Type;
 
+    private static bool IsBeforeReleaseHour => DateTimeManager.current_DT.hour < ReleaseHour;
+
     public void InitializeNewsCycleManager()
     {
         lastPrimaryNews_DT = DateTimeManager.current_DT;
@@ -37,7 +39,10 @@ public sealed partial class NewsCycleManager
             SaveNewsCycleManagerInJSON();
             InitializeIntroLoop();
         }
-        daysSinceCurrentNewsRelease--;
+
+        // A run that starts in the morning raises that day's sunrise a second time.
+        if (!IsBeforeReleaseHour)
+            daysSinceCurrentNewsRelease--;
         EventManager.onSunrise += IncrementDaysSinceNR;
     }
 
@@ -63,7 +68,7 @@ public sealed partial class NewsCycleManager
     public DateTime PeekDTForNextPrimaryNews(int xMarketDaysInFuture)
     {
         if (firstNewsInFirstCycle)
-            return DateHelper.GetNextMarketDay(DateTimeManager.current_DT) with { hour = ReleaseHour };
+            return FirstSlotOfRun();
         var days = secondNewsInFirstCycle
             ? Math.Clamp(xMarketDaysInFuture - daysSinceCurrentNewsRelease, 1, xMarketDaysInFuture)
             : xMarketDaysInFuture;
@@ -127,12 +132,24 @@ public sealed partial class NewsCycleManager
         upcomingChapters.Remove(CurrentChapter);
         currentPrimaryNews = news;
         currentPrimaryNews_ReleaseDT = DateTimeManager.current_DT;
-        daysSinceCurrentNewsRelease = 0;
+
+        // A retelling does not start the wait for its follow-up anew, or frequent restarts would hold the story still.
+        if (!CurrentChapter.WasTold)
+            daysSinceCurrentNewsRelease = 0;
 
         // The world's file holds two values of the story memory.
         _SM.SaveRediviraveManagerInJSON();
         SaveNewsCycleManagerInJSON();
         if (news == lastPrimaryNews)
             InitializeNextLoop();
+    }
+
+    // In the night before a market day the retold story keeps the last slot, because its follow-up may be due in the next.
+    private DateTime FirstSlotOfRun()
+    {
+        var now = DateTimeManager.current_DT;
+        return CurrentChapter.WasTold && IsBeforeReleaseHour && DateHelper.IsMarketDay(now)
+            ? DateHelper.GetXMarketDaysInPast(now, 1).At(ReleaseHour)
+            : DateHelper.GetNextMarketDay(now) with { hour = ReleaseHour };
     }
 }
