@@ -29,7 +29,9 @@ public class CrisisStoryTests
     [Fact]
     public void A_rally_saved_without_its_stock_draws_one_and_keeps_it_through_the_restriction_and_every_restart()
     {
-        using var game = Driver.NewGame().StartAt(DerivaroInvestorsBuying, data => data.newsCyclesSinceLastMoonStock = 9);
+        using var game = Driver
+            .NewGame()
+            .StartAt(DerivaroInvestorsBuying, data => data.newsCyclesSinceLastMoonStock = 9);
         game.NextStory();
         var ticker = _SM.lastMoonStock_Company!.tickerSymbol;
         List<NewsType> restrictedDuring = [];
@@ -46,7 +48,12 @@ public class CrisisStoryTests
         }
 
         Assert.Equal(
-            [TradingRestrictedOnMoonStock, ShortInterestRisesOnMoonStock, ZURivurudExitsShortPosition, ProtestorsMarchOnDareriStreet],
+            [
+                TradingRestrictedOnMoonStock,
+                ShortInterestRisesOnMoonStock,
+                ZURivurudExitsShortPosition,
+                ProtestorsMarchOnDareriStreet,
+            ],
             restrictedDuring
         );
         Assert.Null(_SM.lastMoonStock_Company);

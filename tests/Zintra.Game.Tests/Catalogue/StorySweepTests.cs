@@ -49,7 +49,10 @@ public partial class StorySweepTests
                     CheckEndOfLoop(ending);
                     loops++;
                     if (hurried)
-                        _NCM.newsCyclesSinceLastEruption = _NCM.newsCyclesSinceLastMoonStock = _NCM.newsCyclesSinceLastCountySmog = LongRest;
+                        _NCM.newsCyclesSinceLastEruption =
+                            _NCM.newsCyclesSinceLastMoonStock =
+                            _NCM.newsCyclesSinceLastCountySmog =
+                                LongRest;
                 }
                 ending = story == NewsCycleManager.lastPrimaryNews ? story : null;
             }
@@ -68,7 +71,13 @@ public partial class StorySweepTests
         List<string>[] pools = [news.bullComments, news.neutralComments, news.bearComments];
         Expect(pools.All(pool => pool.Count > 0), news, "has an empty pool");
         string[] forumTexts = [news.forumPostTitle, news.forumPostContents];
-        string[] texts = [news.headline, news.contents, .. forumTexts.Where(text => text != ""), .. pools.SelectMany(pool => pool)];
+        string[] texts =
+        [
+            news.headline,
+            news.contents,
+            .. forumTexts.Where(text => text != ""),
+            .. pools.SelectMany(pool => pool),
+        ];
         foreach (var text in texts)
             Expect(!Hole().IsMatch(Italics().Replace(text, "$1")), news, $"has a hole or a broken tag in \"{text}\"");
     }
@@ -76,16 +85,36 @@ public partial class StorySweepTests
     private void CheckEndOfLoop(News last)
     {
         _NCM.FinishCurrentChapter();
-        Expect(last.nextPrimaryNewsTypes.Count == 0 || last.returnToLoopType != LoopType.None, last, "breaks off its loop");
-        Expect(!(_SM.activeEruption || _SM.activeLavaFlow || _SM.activeAshCloud || _SM.swampPollutedByToxins), last, "leaves an eruption");
+        Expect(
+            last.nextPrimaryNewsTypes.Count == 0 || last.returnToLoopType != LoopType.None,
+            last,
+            "breaks off its loop"
+        );
+        Expect(
+            !(_SM.activeEruption || _SM.activeLavaFlow || _SM.activeAshCloud || _SM.swampPollutedByToxins),
+            last,
+            "leaves an eruption"
+        );
         Expect(!(_SM.smogInMetropolis || _SM.smogInCounty || _SM.swampMonsterSickFromSmog), last, "leaves smog");
-        Expect(!(_NCM.Told.eruptionInCycle || _NCM.Told.smogInMetropolis || _NCM.Told.swampMonsterSickFromSmog), last, "leaves an eruption or smog planned");
+        Expect(
+            !(_NCM.Told.eruptionInCycle || _NCM.Told.smogInMetropolis || _NCM.Told.swampMonsterSickFromSmog),
+            last,
+            "leaves an eruption or smog planned"
+        );
         Expect(_SM.forestStatus is ForestStatus.Thriving or ForestStatus.FireExtinguished, last, "leaves a fire");
         Expect(_SM.tornadoStatus == TornadoStatus.None, last, "leaves a tornado");
         Expect(!(_SM.volunteersAtPark || _SM.volunteersAtSwamp || _SM.volunteersAtForest), last, "leaves volunteers");
-        Expect(_SM.swampMonsterStatus is SwampMonsterStatus.Satisfied or SwampMonsterStatus.Angry, last, "leaves Swampi ill or missing");
+        Expect(
+            _SM.swampMonsterStatus is SwampMonsterStatus.Satisfied or SwampMonsterStatus.Angry,
+            last,
+            "leaves Swampi ill or missing"
+        );
         Expect(!_SM.protestsInMetropolis, last, "leaves a protest");
-        Expect(!Company.publicCompanies.Any(company => company._Stock.buyingRestricted), last, "leaves buying restricted");
+        Expect(
+            !Company.publicCompanies.Any(company => company._Stock.buyingRestricted),
+            last,
+            "leaves buying restricted"
+        );
     }
 
     private void Expect(bool sound, News news, string fault)

@@ -164,6 +164,9 @@ public sealed partial class IndustryNews
         };
     }
 
-    private static void RestrictBuyingOfMoonStock(bool restricted) =>
+    private static void RestrictBuyingOfMoonStock(bool restricted)
+    {
         _SM.lastMoonStock_Company?._Stock.buyingRestricted = restricted;
+        _CM.SaveMarketInJSON();
+    }
 }

@@ -150,6 +150,9 @@ public sealed partial class NewsCycleManager
         var now = DateTimeManager.current_DT;
         return CurrentChapter.WasTold && IsBeforeReleaseHour && DateHelper.IsMarketDay(now)
             ? DateHelper.GetXMarketDaysInPast(now, 1).At(ReleaseHour)
-            : DateHelper.GetNextMarketDay(now) with { hour = ReleaseHour };
+            : DateHelper.GetNextMarketDay(now) with
+            {
+                hour = ReleaseHour,
+            };
     }
 }
