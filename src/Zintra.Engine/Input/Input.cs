@@ -52,6 +52,12 @@ public static class Input
     /// <summary>The characters typed in this step.</summary>
     public static string Typed { get; private set; } = "";
 
+    /// <summary>Asks the host to run the device's motion sensor.</summary>
+    public static bool GyroEnabled { get; set; }
+
+    /// <summary>The motion sensor's last reading. It stays zero on a device without one.</summary>
+    public static Vector2 Acceleration { get; private set; }
+
     /// <summary>Whether this step took any event.</summary>
     public static bool Changed { get; private set; }
     public static bool HasPendingEvents => events.Count > 0;
@@ -66,6 +72,8 @@ public static class Input
     public static void FeedPointer(Vector2 position) => Feed(endsStep: false, () => Pointer = position);
 
     public static void FeedWheel(float notches) => Feed(endsStep: false, () => Wheel += notches);
+
+    public static void FeedAcceleration(Vector2 reading) => Feed(endsStep: false, () => Acceleration = reading);
 
     public static void FeedText(string text) => Feed(endsStep: true, () => Typed = text);
 
@@ -102,7 +110,7 @@ public static class Input
         events.Clear();
         heldKeys.Clear();
         Left.Held = Right.Held = false;
-        Pointer = new(-1, -1);
+        (Pointer, Acceleration, GyroEnabled) = (new(-1, -1), Vector2.Zero, false);
         Advance();
     }
 

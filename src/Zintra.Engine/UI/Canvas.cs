@@ -26,6 +26,9 @@ public static class Canvas
         }
     }
 
+    /// <summary>The window pixels along each edge that the device hides, as a notch does. A desktop hides none.</summary>
+    public static Insets HiddenEdges { get; set; }
+
     public static float PixelsPerUnit { get; private set; }
 
     /// <summary>The window pixel of the canvas's top left corner.</summary>
@@ -60,7 +63,7 @@ public static class Canvas
     internal static void Start()
     {
         var (width, height) = Host.Options.Size ?? (540, 960);
-        WindowSize = new(width, height);
+        (WindowSize, HiddenEdges) = (new(width, height), 0);
         Root = Stage.Root.Add(new Element { Name = "Canvas", Clip = true });
         NeedsRepaint = true;
         Pointer.Reset();

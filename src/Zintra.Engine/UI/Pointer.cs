@@ -32,8 +32,6 @@ public static class Pointer
     /// <summary>In canvas units.</summary>
     public static Vector2 Position => Canvas.FromWindow(Input.Pointer);
 
-    public static bool IsOverInterface => Canvas.ElementAt(Position) != null;
-
     /// <summary>Whether the present or last press of the left button began on the interface.</summary>
     public static bool PressedOnInterface { get; private set; }
 

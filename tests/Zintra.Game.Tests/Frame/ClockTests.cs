@@ -59,6 +59,28 @@ public class ClockTests
         Assert.Equal((4, 1), (totalGameDays, totalMarketDays));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_calendar_runs_through_the_holidays_and_new_year(bool skipping)
+    {
+        using var game = Driver.NewGame(date: "2027-12-22");
+        var (opens, weeks) = (new List<int>(), 0);
+        EventManager.onMarketOpen += () => opens.Add(current_DT.day);
+        EventManager.onNewWeek += () => weeks++;
+        Instance.gameSecondsPerDay = 3;
+        while (opens.Count < 8)
+        {
+            var opened = opens.Count;
+            game.WaitUntil(() => opens.Count > opened);
+            if (skipping && opens.Count < 8)
+                game.WaitUntil(() => current_DT.hour == 17).Tap("Skip Day");
+        }
+        Assert.Equal([22, 23, 27, 28, 29, 30, 31, 4], opens);
+        game.Restart();
+        Assert.Equal(("January 4, 2028", 13, 2), (current_DT.monthDayYear, totalGameDays, weeks));
+    }
+
     [Fact]
     public void A_restart_after_midnight_does_not_repeat_it()
     {

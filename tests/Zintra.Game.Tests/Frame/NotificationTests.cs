@@ -43,6 +43,29 @@ public class NotificationTests
     }
 
     [Fact]
+    public void A_row_from_the_same_day_of_last_year_is_not_todays()
+    {
+        using var game = QuietGame();
+        Notification.CreateShopNotification();
+        _DTM.JumpTo(DateHelper.AddDays(current_DT, 365));
+        NotificationMenu.Instance.ActivateMenuFromNavButton(NotificationTab.OtherAlerts);
+        Assert.True(game.Sees("365 days ago"));
+    }
+
+    [Theory]
+    [InlineData(Order.Kinds.Buy, 1)]
+    [InlineData(Order.Kinds.Short, 1)]
+    [InlineData(Order.Kinds.Sell, 0)]
+    [InlineData(Order.Kinds.Cover, 0)]
+    public void Only_a_fill_that_opens_a_position_is_kept(Order.Kinds kind, int kept)
+    {
+        using var game = QuietGame();
+        var order = Order.AtMarket(Ruvozud.Instance, kind, Company.publicCompanies[0]._Stock, 10);
+        var made = Notification.CreateOrderNotification(order, Notification.NotificationTypes.OrderFilled);
+        Assert.Equal((kept, kept == 0), (Notification.unreadNotifications.Count, made == null));
+    }
+
+    [Fact]
     public void Clearing_empties_only_the_selected_tab()
     {
         using var game = QuietGame();

@@ -25,11 +25,13 @@ public class SettingsTests
     [Theory]
     [InlineData(0, 135)]
     [InlineData(1, 45)]
-    public void The_speed_slider_is_faster_to_the_right(float place, float secondsPerDay)
+    public void The_speed_slider_is_faster_to_the_right_and_survives_a_restart(float place, float secondsPerDay)
     {
         using var game = Driver.NewGame();
         game.Tap("Settings").TapAt(game.Find<Slider>().PointAt(place));
         Assert.Equal(secondsPerDay, _DTM.gameSecondsPerDay);
+        game.Restart().Tap("Settings");
+        Assert.Equal((secondsPerDay, (long)(2 * place)), (_DTM.gameSecondsPerDay, game.Find<Slider>().Value));
     }
 
     [Fact]

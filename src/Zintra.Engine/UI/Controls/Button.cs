@@ -8,9 +8,6 @@ public class Button : Row, IPointerTarget
 
     public Button() => Justify = Align.Center;
 
-    public event Action? Pressed;
-    public event Action? Released;
-
     /// <summary>Read at release, so it may be replaced at any time, also inside the click.</summary>
     public Action? OnClick { get; set; }
 
@@ -45,16 +42,14 @@ public class Button : Row, IPointerTarget
 
     void IPointerTarget.Press(Vector2 point)
     {
-        if (Interactable && Restyle(ref held, true))
-            Pressed?.Invoke();
+        if (Interactable)
+            Restyle(ref held, true);
     }
 
     void IPointerTarget.Release(bool inside)
     {
-        if (!Restyle(ref held, false) || !inside || !Interactable)
-            return;
-        Released?.Invoke();
-        OnClick?.Invoke();
+        if (Restyle(ref held, false) && inside && Interactable)
+            OnClick?.Invoke();
     }
 
     protected override void OnDisable() => hovered = held = false;

@@ -30,7 +30,7 @@ public sealed partial class DateTimeManager
     public static bool hasMarketOpenedThisRun;
 
     /// <summary>Real seconds per game day.</summary>
-    public float gameSecondsPerDay = (int)TimeSlider.TimeSpeed.Medium;
+    public float gameSecondsPerDay = (int)GlobalSettingsStore.GameSpeed;
     public MarketStatuses marketStatus = MarketStatuses.Closed;
 
     private double secondOfDay;

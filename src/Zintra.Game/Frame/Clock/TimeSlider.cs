@@ -22,11 +22,10 @@ public sealed class TimeSlider : Column
     {
         Min = 0,
         Max = stops.Length - 1,
-        Value = 1,
+        Value = Array.FindIndex(stops, stop => stop.Speed == GlobalSettingsStore.GameSpeed),
         Color = Theme.Selected,
     };
     private readonly Label dayLength = Text.Figure();
-    private TimeSpeed activeSpeed = TimeSpeed.Medium;
 
     public TimeSlider()
     {
@@ -41,8 +40,9 @@ public sealed class TimeSlider : Column
 
     public void SetSpeed()
     {
-        activeSpeed = stops[_Slider.Value].Speed;
+        var activeSpeed = stops[_Slider.Value].Speed;
         _DTM.gameSecondsPerDay = (int)activeSpeed;
+        GlobalSettingsStore.Instance.SetGameSpeed(activeSpeed);
         ShowDayLength();
     }
 

@@ -74,7 +74,7 @@ public sealed partial class NotificationMenu : Menu
         SelectTab(selectedTab);
 
         // Tall enough for the map to scroll out of view, however short the list.
-        inbox.MinHeight = Canvas.Height - outer_ScrollRect.Margin.Vertical - outer_ScrollRect.Padding.Vertical;
+        inbox.MinHeight = Canvas.Height - outer_ScrollRect.Margin.Vertical - outer_ScrollRect.Padding.Bottom;
         base.ActivateMenu();
     }
 
@@ -133,7 +133,8 @@ public sealed partial class NotificationMenu : Menu
         }
     }
 
-    public void ToggleMap() => outer_ScrollRect.ScrollTo(displayMap ? MapHeight + Theme.Gap : 0, 0.5f);
+    public void ToggleMap() =>
+        outer_ScrollRect.ScrollTo(displayMap ? MapHeight + outer_ScrollRect.Padding.Top : 0, 0.5f);
 
     protected override void Update()
     {

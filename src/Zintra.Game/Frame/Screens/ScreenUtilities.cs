@@ -49,6 +49,12 @@ public sealed class InfoToggler : Node
     }
 }
 
+/// <summary>Tells the house whether the pointer is the interface's.</summary>
+public static class InputOverCanvasUI
+{
+    public static bool IsOverUI() => Canvas.ElementAt(Pointer.Position) != null;
+}
+
 /// <summary>Colours a selected button against its siblings.</summary>
 public static class UIHelper
 {

@@ -28,6 +28,10 @@ public sealed partial class ZintraSettings : Menu
         base.DeactivateMenu();
     }
 
+    public void SFXOn() => SetSoundFx(true);
+
+    public void SFXOff() => SetSoundFx(false);
+
     public void ToggleSoundFx() => SetSoundFx(!GlobalSettingsStore.SFXEnabled);
 
     public void ToggleMusic() => SetMusic(!GlobalSettingsStore.MusicEnabled);

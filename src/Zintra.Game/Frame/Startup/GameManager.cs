@@ -19,6 +19,7 @@ public sealed class GameManager
 {
     private readonly List<QuilloGameChunk> activeChunks = [];
     private ProductEntry product = null!;
+    private GameTransitionAnimation? transitionAnim;
 
     public bool IsInGame { get; private set; }
 
@@ -49,7 +50,11 @@ public sealed class GameManager
         activeChunks.Clear();
     }
 
-    public void OnStartGame() => IsInGame = true;
+    public void OnStartGame()
+    {
+        IsInGame = true;
+        (transitionAnim ??= Layers.Overlay.Add(new GameTransitionAnimation())).RunAnimation();
+    }
 
     private QuilloGameChunk Spawn(ChunkTemplate template)
     {

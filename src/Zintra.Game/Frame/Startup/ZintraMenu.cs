@@ -34,6 +34,22 @@ public sealed partial class ZintraMenu : QuilloGameChunk
 
     public override void DeactivateChunk() => Layers.Home.Active = false;
 
+    public void Activate3DHouse()
+    {
+        MushroomHouseManager.Inst.ActivateHouseVisuals();
+        RuvozudCharacter.Inst.ShowRuvozudVisuals();
+        HouseResidentManager.Inst.ActivateResidentVisuals();
+        VisitorManager.Inst.VisitorParent.Active = true;
+    }
+
+    public void Deactivate3DHouse()
+    {
+        MushroomHouseManager.Inst.DeactivateHouseVisuals();
+        RuvozudCharacter.Inst.HideRuvozudVisuals();
+        HouseResidentManager.Inst.DeactivateResidentVisuals();
+        VisitorManager.Inst.VisitorParent.Active = false;
+    }
+
     public void DeactivateAllMenus()
     {
         _MM._Menus.ForEach(menu => menu.DeactivateMenu());

@@ -33,7 +33,7 @@ public sealed class InitalPlaceInRoom : FurnishingPanel
         // Only a click that also began over the room counts, so the one on "Place" never does.
         if (Input.Left.Pressed)
             readyToPlace = !Pointer.PressedOnInterface;
-        if (readyToPlace && Input.Left.Released && !Pointer.IsOverInterface)
+        if (readyToPlace && Input.Left.Released && !InputOverCanvasUI.IsOverUI())
             TryPlaceItem(itemToPlace);
     }
 

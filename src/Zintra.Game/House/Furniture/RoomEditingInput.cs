@@ -68,7 +68,7 @@ public sealed class RoomEditingInput
         }
         if (Input.Left.Pressed && TrySelectItem() == CurrentItem)
             GrabItemForDrag(CurrentItem);
-        if (isDraggingItem && !Pointer.IsOverInterface)
+        if (isDraggingItem && !InputOverCanvasUI.IsOverUI())
             DragItem(CurrentItem);
     }
 

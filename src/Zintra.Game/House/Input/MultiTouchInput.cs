@@ -25,10 +25,10 @@ public sealed class MultiTouchInput
 
     public void MultiTouchUpdate()
     {
-        if (Input.Wheel != 0 && !Pointer.IsOverInterface)
+        if (Input.Wheel != 0 && !InputOverCanvasUI.IsOverUI())
             TurnWheel(Input.Wheel);
 
-        if (Input.Right.Pressed && !Pointer.IsOverInterface)
+        if (Input.Right.Pressed && !InputOverCanvasUI.IsOverUI())
         {
             TwoFingerDrag.StartDrag(Finger);
             Report(NumberOfTouches.Two);
