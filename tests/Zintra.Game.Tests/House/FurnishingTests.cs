@@ -56,6 +56,41 @@ public class FurnishingTests
     }
 
     [Fact]
+    public void AMenuThatOpensDuringALongPressLeavesNoRingBehind()
+    {
+        using var game = Driver.NewGame().PlaceFromInventory(LampTitle, 3, 0);
+        House.After(0.3f, Inventory.ActivateMenu);
+        game.Pick(Mine(Lamp));
+        Assert.False(Mine(Lamp).HoldItemFill.Active);
+    }
+
+    [Fact]
+    public void APieceAcrossTwoTablesComesDownToTheOneThatIsLeft()
+    {
+        using var game = Driver.NewGame();
+        var dresser = Room.AddRoomItem(new("Fu-Dresser0", default, 0, "", true), new(2, 0))!;
+        Room.AddRoomItem(new("Fu-StumpTable0", default, 0, "", true), new(4, 0));
+        game.PlaceFromInventory(LampTitle, 3, -4).Pick(Mine(Lamp));
+        Room.MoveRoomItem(new(3, 0), Mine(Lamp));
+        Assert.Equal(1.4f, Mine(Lamp).WorldPosition.Y);
+        dresser.MoveItemToInventory();
+        Assert.Equal(1, Mine(Lamp).WorldPosition.Y);
+    }
+
+    [Theory]
+    [InlineData(3, -2)] // The talk spot.
+    [InlineData(0, -5)] // The doorway.
+    [InlineData(-2, -2)] // The avatar.
+    public void APieceInTheWayHoldsUpNoVisit(float x, float z)
+    {
+        using var game = Driver.NewGame();
+        Inventory.AddOneEntry("Ho-PoolTable0");
+        game.PlaceFromInventory("Liquidity Pool Table", x, z).TalkTo("loan0").HearOut().Tap("Decline").HearOut();
+        Assert.Equal(new(x, z), Mine("Ho-PoolTable0").RoomPosition);
+        game.WaitUntil(() => VisitorManager.Inst.ActiveVisitor == null, 60);
+    }
+
+    [Fact]
     public void APlacementThatMissesTheFloorOrIsCancelledCostsNothing()
     {
         using var game = Driver.NewGame().PlaceFromInventory(LampTitle, 0, 12);

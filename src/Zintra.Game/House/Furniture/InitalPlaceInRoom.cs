@@ -8,7 +8,8 @@ public sealed class InitalPlaceInRoom : FurnishingPanel
     private bool readyToPlace;
 
     private InitalPlaceInRoom()
-        : base("Click the floor to put it down.") => AddButton("Cancel", Theme.Raised, Icons.Close, CancelPlacement);
+        : base("Click the floor to put it down. To move it later, press and hold it.") =>
+        AddButton("Cancel", Theme.Raised, Icons.Close, CancelPlacement);
 
     public static InitalPlaceInRoom Inst => field ??= Layers.Home.Add(new InitalPlaceInRoom());
 

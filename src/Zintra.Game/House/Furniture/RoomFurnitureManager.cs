@@ -134,17 +134,16 @@ public sealed class RoomFurnitureManager : Spatial
         roomGrid.AddOccupiedPositionCluster(footprint);
     }
 
-    /// <summary>A piece whose table has gone from under it comes down to the floor.</summary>
+    /// <summary>A piece whose table has gone from under it comes down, to a lower table or the floor.</summary>
     private void DropWhatFloats()
     {
         foreach (var item in allFurnitureItems.Where(item => item.Position.Y > 0))
-            if (
-                !allFurnitureItems.Exists(other =>
-                    other != item
-                    && other.Height > 0
-                    && item.PosCluster.PosClusterPositions.Any(other.PosCluster.HasOverlap)
-                )
-            )
-                item.SetPosition(item.RoomPosition, roomGrid.GridYPos);
+        {
+            var top = allFurnitureItems
+                .Where(other => other != item && item.PosCluster.PosClusterPositions.Any(other.PosCluster.HasOverlap))
+                .Aggregate(0f, (highest, other) => Math.Max(highest, other.Height));
+            if (top < item.Position.Y)
+                item.SetPosition(item.RoomPosition, roomGrid.GridYPos + top);
+        }
     }
 }

@@ -9,7 +9,17 @@ public sealed class HouseInputManager
     public static HouseInputManager Inst { get; private set; } = null!;
 
     /// <summary>While it is off, only the placing of a piece goes on.</summary>
-    public bool Active { get; set; }
+    public bool Active
+    {
+        get;
+        set
+        {
+            field = value;
+            // The release that would end a hold goes unseen from now on.
+            if (!value)
+                EditingInput.ClearActiveHold();
+        }
+    }
 
     public PlayerTapMovement TapMovement { get; } = new();
     public MultiTouchInput MultiTouch { get; } = new();
