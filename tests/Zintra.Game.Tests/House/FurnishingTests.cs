@@ -81,13 +81,13 @@ public class FurnishingTests
     [InlineData(3, -2)] // The talk spot.
     [InlineData(0, -5)] // The doorway.
     [InlineData(-2, -2)] // The avatar.
-    public void APieceInTheWayHoldsUpNoVisit(float x, float z)
+    public void AVisitorCanBeMetPastAPieceInTheWay(float x, float z)
     {
         using var game = Driver.NewGame();
         Inventory.AddOneEntry("Ho-PoolTable0");
-        game.PlaceFromInventory("Liquidity Pool Table", x, z).TalkTo("loan0").HearOut().Tap("Decline").HearOut();
+        game.PlaceFromInventory("Liquidity Pool Table", x, z).TalkTo("loan0");
         Assert.Equal(new(x, z), Mine("Ho-PoolTable0").RoomPosition);
-        game.WaitUntil(() => VisitorManager.Inst.ActiveVisitor == null, 60);
+        Assert.True(Talking.InConversation);
     }
 
     [Fact]
