@@ -6,14 +6,7 @@ using Zintra.Game;
 RootCommand root = new("Zintra: a young mushroom trades stocks.");
 LaunchArguments launch = new(root);
 root.SetAction(parsed => Play(launch.Read(parsed)));
-
-var arguments = root.Parse(args);
-if (arguments is { Errors: [var error, ..], Action: System.CommandLine.Invocation.ParseErrorAction })
-{
-    Console.Error.WriteLine(error.Message);
-    return 2;
-}
-return arguments.Invoke(new() { EnableDefaultExceptionHandler = false });
+return LaunchArguments.Run(root, args);
 
 static int Play(LaunchOptions options)
 {

@@ -24,9 +24,7 @@ internal sealed class WindowInput
         [KeyboardKey.LeftSuper] = Key.Control,
         [KeyboardKey.RightSuper] = Key.Control,
         [KeyboardKey.A] = Key.A,
-        [KeyboardKey.C] = Key.C,
         [KeyboardKey.V] = Key.V,
-        [KeyboardKey.X] = Key.X,
         [KeyboardKey.One] = Key.Digit1,
         [KeyboardKey.F12] = Key.F12,
     };

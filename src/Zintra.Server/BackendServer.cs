@@ -11,17 +11,16 @@ public static class BackendServer
 
     private const string Bearer = "Bearer ";
 
-    /// <param name="args">--urls and --db; by default loopback only, and a file in the working folder.</param>
-    public static WebApplication Build(string[] args)
+    public static WebApplication Build(string urls, string database)
     {
         // The empty builder reads no environment variable that could open the server to the network by surprise.
-        var builder = WebApplication.CreateEmptyBuilder(new() { Args = args });
+        var builder = WebApplication.CreateEmptyBuilder(new());
         builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning);
         builder.Logging.AddFilter("Microsoft.Extensions.Hosting", LogLevel.Critical);
-        builder.WebHost.UseKestrelCore().UseUrls(builder.Configuration["urls"] ?? "http://127.0.0.1:5180");
+        builder.WebHost.UseKestrelCore().UseUrls(urls);
         builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = Protocol.MaxRequestBytes);
         builder.Services.AddRoutingCore();
-        builder.Services.AddSingleton(_ => new BackendService(builder.Configuration["db"] ?? "zintra-server.db"));
+        builder.Services.AddSingleton(_ => new BackendService(database));
 
         var app = builder.Build();
         var service = app.Services.GetRequiredService<BackendService>();

@@ -14,7 +14,7 @@ public sealed class ServerTests : IAsyncLifetime
 
     public async Task InitializeAsync()
     {
-        server = BackendServer.Build(["--urls", "http://127.0.0.1:0", "--db", Path.Combine(folder.FullName, "s.db")]);
+        server = BackendServer.Build("http://127.0.0.1:0", Path.Combine(folder.FullName, "s.db"));
         await server.StartAsync();
         backend = new(new(server.Urls.Single()));
     }

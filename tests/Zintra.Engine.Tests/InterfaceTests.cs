@@ -49,6 +49,24 @@ public class InterfaceTests : StageFixture
     }
 
     [Fact]
+    public void A_button_that_gives_way_still_takes_a_click_on_its_rim()
+    {
+        var clicks = 0;
+        Canvas.Root.Add(
+            new Button
+            {
+                Size = 200,
+                Anchor = Anchor.TopLeft,
+                OnClick = () => clicks++,
+            }
+        );
+
+        Drag(new(2, 100), new(2, 100));
+
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void A_slider_reaches_both_ends_of_a_64_bit_range()
     {
         var slider = Canvas.Root.Add(new Slider { Min = 1, Max = 999_999_999_999_999 });
@@ -66,7 +84,7 @@ public class InterfaceTests : StageFixture
         Host.ReadClipboard = () => "\nchella";
         field.Focus();
 
-        foreach (var key in new[] { Key.Shift, Key.Left, Key.Left, Key.Control, Key.V })
+        foreach (var key in new[] { Key.End, Key.Shift, Key.Left, Key.Left, Key.Control, Key.V })
             Input.FeedKey(key, down: true);
         Pass(0.1);
 

@@ -14,7 +14,7 @@ RootCommand root = new("Runs Zintra for its developers.")
 
 try
 {
-    return root.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+    return LaunchArguments.Run(root, args);
 }
 catch (Exception exception) when (exception is DriverException or DataFolderException or DisplayException)
 {

@@ -6,7 +6,6 @@ public sealed class AudioSource(string volume)
 {
     private long endsAtStep;
 
-    public AudioClip? Clip { get; private set; }
     public bool Mute { get; set; }
 
     /// <summary>Follows the clip's length in real time, also without a sound device.</summary>
@@ -19,7 +18,6 @@ public sealed class AudioSource(string volume)
     public void Play(AudioClip clip, bool loop = false)
     {
         Stop();
-        Clip = clip;
         endsAtStep = loop ? long.MaxValue : Time.Frame + (long)(clip.Seconds * Time.StepsPerSecond);
         Mixer.Start(this, clip, loop);
     }

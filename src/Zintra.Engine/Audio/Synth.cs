@@ -19,8 +19,6 @@ public sealed class Synth(float seconds, bool loops)
     public const int SampleRate = 32_000;
     private readonly float[] samples = new float[(int)(seconds * SampleRate)];
 
-    public float Seconds => seconds;
-
     /// <summary>Seeded, so that a clip always sounds the same.</summary>
     public RandomSource Random { get; } = new(7);
 

@@ -12,6 +12,8 @@ public sealed class DataFolderException(string message, Exception cause) : Excep
 public sealed class DataFolder : IDisposable
 {
     private const string LastGood = ".good";
+    private const int UnixDiskFull = 28;
+    private const int WindowsDiskFull = unchecked((int)0x80070070);
     private readonly Dictionary<string, byte[]?> contents = [];
     private readonly Dictionary<string, byte[]> batch = [];
     private readonly HashSet<string> vouchedFor = [];
@@ -24,6 +26,7 @@ public sealed class DataFolder : IDisposable
         try
         {
             Directory.CreateDirectory(Path);
+            TryWriting();
             folderLock = Lock();
             writer = new BatchWriter(Path);
         }
@@ -114,6 +117,19 @@ public sealed class DataFolder : IDisposable
 
     // Some names come out of save files, so whatever folders one mentions are dropped.
     private static string FileName(string name) => name[(name.LastIndexOfAny(['/', '\\', ':']) + 1)..];
+
+    // The lock file of an earlier run can still be opened in a folder that takes no new files.
+    private void TryWriting()
+    {
+        try
+        {
+            File.Create(PathOf($"zintra.{Environment.ProcessId}.probe"), 1, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (IOException full) when (full.HResult is UnixDiskFull or WindowsDiskFull)
+        {
+            // What is saved can be played, and the writer keeps trying until there is room.
+        }
+    }
 
     private FileStream Lock()
     {

@@ -39,12 +39,6 @@ public partial class Element
         set => Reshape(ref field, value);
     } = float.PositiveInfinity;
 
-    public float MaxHeight
-    {
-        get;
-        set => Reshape(ref field, value);
-    } = float.PositiveInfinity;
-
     public Insets Margin
     {
         get;
@@ -112,7 +106,7 @@ public partial class Element
         if (measuredHeight?.Width != width)
         {
             var content = ContentHeight(Math.Max(0, width - Padding.Horizontal));
-            measuredHeight = (width, Math.Clamp(content + Padding.Vertical, MinHeight, MaxHeight));
+            measuredHeight = (width, Math.Max(content + Padding.Vertical, MinHeight));
         }
         return measuredHeight.Value.Height;
     }
@@ -130,7 +124,7 @@ public partial class Element
     {
         var width = WidthIn(room.Width, anchor.X);
         room = room.Inset(Margin);
-        var height = Height ?? (anchor.Y == Align.Stretch ? Math.Min(room.Height, MaxHeight) : HeightFor(width));
+        var height = Height ?? (anchor.Y == Align.Stretch ? room.Height : HeightFor(width));
         if (height > room.Height && GivesWay)
             height = room.Height;
 

@@ -60,7 +60,7 @@ public partial class Element
         opacity *= DrawnAlpha;
         if (opacity <= 0 || DrawnScale.X == 0 || DrawnScale.Y == 0)
             return;
-        var m = ToParent();
+        var m = ToParent(DrawnScale);
         var saved = canvas.Save();
         canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
         if (!canvas.QuickReject(LocalBox.Inset(-Overhang).ToSkia()))

@@ -19,15 +19,12 @@ public partial class Element : Node
         set => Restyle(ref field, value);
     } = Vector2.One;
 
-    /// <summary>Degrees, clockwise.</summary>
+    /// <summary>Degrees, clockwise. Like scaling, it leaves the centre in place.</summary>
     public float Rotation
     {
         get;
         set => Restyle(ref field, value);
     }
-
-    /// <summary>The point that scaling and rotation leave in place; (0, 0) is the top left, (1, 1) the bottom right.</summary>
-    public Vector2 Pivot { get; set; } = new(0.5f);
 
     /// <summary>The opacity of the element and all in it.</summary>
     public float Alpha
@@ -59,6 +56,8 @@ public partial class Element : Node
 
     /// <summary>How far the children are shifted by scrolling.</summary>
     private protected virtual Vector2 ContentShift => default;
+
+    /// <summary>Only for painting: a button that gives way must not slip from under the pointer.</summary>
     private protected virtual Vector2 DrawnScale => Scale;
 
     public Tween MoveTo(Vector2 offset, float seconds) =>
@@ -68,9 +67,6 @@ public partial class Element : Node
 
     public Tween ScaleTo(Vector2 scale, float seconds) =>
         Animate(nameof(Scale), () => Scale, value => Scale = value, scale, seconds);
-
-    public Tween RotateTo(float degrees, float seconds) =>
-        Animate(nameof(Rotation), () => Rotation, value => Rotation = value, degrees, seconds);
 
     public Tween FadeTo(float alpha, float seconds) =>
         Animate(nameof(Alpha), () => Alpha, value => Alpha = value, alpha, seconds);
@@ -84,7 +80,7 @@ public partial class Element : Node
     /// <summary>The front-most element under a point, given in the parent's space, that stops the pointer.</summary>
     internal Element? HitTest(Vector2 point)
     {
-        if (IgnoresPointer || Alpha <= 0 || !Matrix3x2.Invert(ToParent(), out var inverse))
+        if (IgnoresPointer || Alpha <= 0 || !Matrix3x2.Invert(ToParent(Scale), out var inverse))
             return null;
         point = Vector2.Transform(point, inverse);
         var inside = LocalBox.Contains(point);
@@ -118,19 +114,19 @@ public partial class Element : Node
     private protected Element? ChildAt(int index) =>
         Children[index] is Element { Active: true, IsDestroyed: false } child ? child : null;
 
-    private Matrix3x2 ToParent()
+    private Matrix3x2 ToParent(Vector2 scale)
     {
         var shift = Matrix3x2.CreateTranslation(box.TopLeft + Offset);
-        if (DrawnScale == Vector2.One && Rotation == 0)
+        if (scale == Vector2.One && Rotation == 0)
             return shift;
-        var pivot = Pivot * box.Size;
-        return Matrix3x2.CreateScale(DrawnScale, pivot)
+        var pivot = box.Size / 2;
+        return Matrix3x2.CreateScale(scale, pivot)
             * Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation), pivot)
             * shift;
     }
 
     private Matrix3x2 ToCanvas() =>
         Parent is Element parent
-            ? ToParent() * Matrix3x2.CreateTranslation(parent.ContentShift) * parent.ToCanvas()
-            : ToParent();
+            ? ToParent(Scale) * Matrix3x2.CreateTranslation(parent.ContentShift) * parent.ToCanvas()
+            : ToParent(Scale);
 }

@@ -14,7 +14,7 @@ internal sealed class FaultyServer : IDisposable
 
     public FaultyServer()
     {
-        app = BackendServer.Build(["--urls", "http://127.0.0.1:0", "--db", Path.Combine(folder.FullName, "s.db")]);
+        app = BackendServer.Build("http://127.0.0.1:0", Path.Combine(folder.FullName, "s.db"));
         app.Use(Intercept);
         Task.Run(() => app.StartAsync()).Wait();
     }

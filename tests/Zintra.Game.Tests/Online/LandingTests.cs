@@ -16,6 +16,7 @@ public class LandingTests
         string? loggedOn = null;
         Landing.userAuthenticatedEvent += (name, _) => loggedOn = name;
 
+        Assert.Contains("Cep", game.Type("Cep").Texts);
         foreach (
             var (name, refusal) in new[]
             {

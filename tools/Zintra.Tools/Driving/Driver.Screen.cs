@@ -9,8 +9,7 @@ public sealed partial class Driver
     /// <summary>With a window, shots show the 3D world too. It outlives the games that are played in it.</summary>
     public static GameWindow? Window { get; set; }
 
-    /// <summary>The size in pixels of the games that <see cref="FirstStart"/> makes.</summary>
-    public static (int Width, int Height) DefaultSize { get; set; } = (540, 960);
+    public static (int Width, int Height) DefaultSize => (540, 960);
 
     /// <summary>The shown elements, back to front. Rows that are scrolled out of view count.</summary>
     public static IEnumerable<Element> Shown => ShownIn(Canvas.Root);

@@ -25,30 +25,40 @@ public sealed partial class Driver : IDisposable
         }
     }
 
+    /// <summary>
+    /// What new games start from. With a data folder, each is kept in a numbered one of that name instead of a
+    /// temporary one.
+    /// </summary>
+    public static LaunchOptions Template { get; set; } = new() { DataFolder = "" };
+
     public LaunchOptions Options { get; }
     public List<string> Warnings { get; } = [];
 
     /// <summary>The very first start, in a temporary folder: naming and the tutorial are still to come.</summary>
     public static Driver FirstStart(
-        int seed = 1,
-        string date = "2025-03-12",
+        int? seed = null,
+        string? date = null,
         Func<LaunchOptions, LaunchOptions>? with = null
     )
     {
-        var options = new LaunchOptions
+        var options = Template with
         {
-            DataFolder = Directory.CreateTempSubdirectory("zintra-").FullName,
-            Seed = seed,
-            Size = DefaultSize,
-            Date = DateOnly.Parse(date),
+            Seed = seed ?? Template.Seed ?? 1,
+            Size = Template.Size ?? DefaultSize,
+            Date = date == null ? Template.Date ?? new(2025, 3, 12) : DateOnly.Parse(date),
         };
-        return new Driver(with?.Invoke(options) ?? options, ownsFolder: true);
+        var temporary = Template.DataFolder == "";
+        options = options with
+        {
+            DataFolder = temporary ? Directory.CreateTempSubdirectory("zintra-").FullName : Unused(Template.DataFolder),
+        };
+        return new Driver(with?.Invoke(options) ?? options, ownsFolder: temporary);
     }
 
     /// <summary>A new game in a temporary folder, at home, with naming and the tutorial behind it.</summary>
     public static Driver NewGame(
-        int seed = 1,
-        string date = "2025-03-12",
+        int? seed = null,
+        string? date = null,
         Func<LaunchOptions, LaunchOptions>? with = null
     ) => FirstStart(seed, date, with).SkipIntroduction();
 
@@ -115,6 +125,9 @@ public sealed partial class Driver : IDisposable
         if (ownsFolder)
             Directory.Delete(Options.DataFolder, recursive: true);
     }
+
+    private static string Unused(string folder) =>
+        Enumerable.Range(1, int.MaxValue).Select(n => $"{folder}-{n}").First(path => !Path.Exists(path));
 
     private void Start()
     {

@@ -24,15 +24,30 @@ public sealed class Gallery(string folder)
             Description = "Only the tours with this in their name.",
             HelpName = "TEXT",
         };
-        var size = LaunchArguments.SizeOption();
-        Command verb = new("gallery", "Saves a picture of every screen and room.") { folder, only, size };
+        Command verb = new(
+            "gallery",
+            "Saves a picture of every screen and room. Each tour plays a new game, which is kept only with --data-dir."
+        )
+        {
+            folder,
+            only,
+        };
+        LaunchArguments launch = new(verb);
         verb.SetAction(parsed =>
         {
-            Driver.DefaultSize = parsed.GetValue(size) ?? Driver.DefaultSize;
-            using var window = Driver.Window = Display.IsPresent ? new(Driver.DefaultSize) : null;
+            var options = launch.Read(parsed);
+            using var window = Driver.Window = Display.IsPresent ? new(options.Size ?? Driver.DefaultSize) : null;
             if (window == null)
                 Console.Error.WriteLine("There is no display, so the pictures show the interface only.");
-            new Gallery(parsed.GetRequiredValue(folder)).Walk(parsed.GetValue(only) ?? "");
+            Gallery gallery = new(parsed.GetRequiredValue(folder));
+            var failures = 0;
+            foreach (var tour in Tours(parsed.GetValue(only) ?? ""))
+            {
+                var dataFolder = launch.NamesDataFolder(parsed) ? Path.Combine(options.DataFolder, tour.Name) : "";
+                Driver.Template = options with { DataFolder = dataFolder };
+                failures += gallery.Walk(tour) ? 0 : 1;
+            }
+            return failures == 0 ? 0 : 1;
         });
         return verb;
     }
@@ -45,7 +60,7 @@ public sealed class Gallery(string folder)
         Console.WriteLine(file);
     }
 
-    private void Walk(string only)
+    private static List<MethodInfo> Tours(string only)
     {
         var tours = typeof(Gallery)
             .Assembly.GetTypes()
@@ -53,9 +68,21 @@ public sealed class Gallery(string folder)
             .Where(method => method.IsDefined(typeof(GalleryTourAttribute)))
             .Where(tour => $"{tour.DeclaringType!.Name}.{tour.Name}".Contains(only, StringComparison.OrdinalIgnoreCase))
             .ToList();
-        if (tours.Count == 0)
-            throw new DriverException($"No tour has \"{only}\" in its name.");
-        foreach (var tour in tours)
+        return tours.Count > 0 ? tours : throw new DriverException($"No tour has \"{only}\" in its name.");
+    }
+
+    // Another seed or date can put a tour off its route, which need not cost the other tours' pictures.
+    private bool Walk(MethodInfo tour)
+    {
+        try
+        {
             tour.CreateDelegate<Action<Gallery>>()(this);
+            return true;
+        }
+        catch (DriverException exception)
+        {
+            Console.Error.WriteLine($"The tour {tour.Name} stopped. {exception.Message}");
+            return false;
+        }
     }
 }

@@ -48,7 +48,6 @@ public abstract class Chart : Element
     private SKImage? image;
 
     public Color LabelColor { get; init; } = Color.White;
-    public Color GridColor { get; init; } = Color.White.WithAlpha(0.1f);
 
     public ChartAxis X
     {
@@ -145,7 +144,7 @@ public abstract class Chart : Element
         made.Axes.Color(Colors.Transparent);
         made.Axes.Top.IsVisible = made.Axes.Right.IsVisible = made.Axes.Title.IsVisible = false;
         made.Grid.XAxisStyle.IsVisible = false;
-        made.Grid.MajorLineColor = Convert(GridColor);
+        made.Grid.MajorLineColor = Convert(Color.White.WithAlpha(0.1f));
         return made;
     }
 }

@@ -40,11 +40,7 @@ public class Button : Row, IPointerTarget
 
     void IPointerTarget.Hover(bool over) => Restyle(ref hovered, over);
 
-    void IPointerTarget.Press(Vector2 point)
-    {
-        if (Interactable)
-            Restyle(ref held, true);
-    }
+    void IPointerTarget.Press(Vector2 point) => Restyle(ref held, Interactable);
 
     void IPointerTarget.Release(bool inside)
     {

@@ -5,6 +5,7 @@ namespace Zintra.Engine;
 /// <summary>One line of typed text, with caret, selection and paste. Tags in it are plain characters.</summary>
 public class TextField : Element, IPointerTarget
 {
+    private const float FontSize = 40;
     private const int BlinkSteps = Time.StepsPerSecond / 2;
     private string text = "";
     private int caret;
@@ -12,14 +13,10 @@ public class TextField : Element, IPointerTarget
     private int blink;
     private bool focused;
 
-    public Action<string>? OnChange { get; set; }
     public Action? OnSubmit { get; set; }
     public string Placeholder { get; init; } = "";
     public int MaxLength { get; init; } = 100;
-    public float FontSize { get; init; } = 40;
-    public Color Color { get; init; } = Color.White;
 
-    /// <summary>Setting it does not run <see cref="OnChange"/>.</summary>
     public string Text
     {
         get => text;
@@ -40,11 +37,16 @@ public class TextField : Element, IPointerTarget
     private float TextLeft => Inner.X - Math.Max(0, WidthUpTo(caret) + 4 - Inner.Width);
     private (int From, int To) Selection => (Math.Min(caret, anchor), Math.Max(caret, anchor));
 
-    public void Focus() => Restyle(ref focused, true);
+    /// <summary>Takes the keyboard, with all selected, so that typing replaces it.</summary>
+    public void Focus()
+    {
+        focused = true;
+        Select(0, text.Length);
+    }
 
     void IPointerTarget.Press(Vector2 point)
     {
-        Focus();
+        focused = true;
         MoveCaret(IndexAt(point), Input.IsHeld(Key.Shift));
     }
 
@@ -79,10 +81,16 @@ public class TextField : Element, IPointerTarget
         if (focused && caret != anchor)
         {
             var from = WidthUpTo(Selection.From);
-            canvas.DrawRect(left + from, top, WidthUpTo(Selection.To) - from, height, Brush(Color, 0.3f * opacity));
+            canvas.DrawRect(
+                left + from,
+                top,
+                WidthUpTo(Selection.To) - from,
+                height,
+                Brush(Color.White, 0.3f * opacity)
+            );
         }
 
-        var ink = Brush(Color, text == "" ? 0.45f * opacity : opacity);
+        var ink = Brush(Color.White, text == "" ? 0.45f * opacity : opacity);
         canvas.DrawText(
             text == "" ? Placeholder : text,
             left,
@@ -92,7 +100,7 @@ public class TextField : Element, IPointerTarget
             ink
         );
         if (focused && blink / BlinkSteps % 2 == 0)
-            canvas.DrawRect(left + WidthUpTo(caret), top, 3, height, Brush(Color, opacity));
+            canvas.DrawRect(left + WidthUpTo(caret), top, 3, height, Brush(Color.White, opacity));
     }
 
     private void TakeKeys()
@@ -127,10 +135,8 @@ public class TextField : Element, IPointerTarget
         var (from, to) = Selection;
         var room = MaxLength - text.Length + to - from;
         var inserted = string.Concat(typed.Where(c => !char.IsControl(c) && !char.IsSurrogate(c)).Take(room));
-        var changed = Restyle(ref text, text[..from] + inserted + text[to..]);
+        Restyle(ref text, text[..from] + inserted + text[to..]);
         MoveCaret(from + inserted.Length, extend: false);
-        if (changed)
-            OnChange?.Invoke(text);
     }
 
     private void MoveCaret(int index, bool extend) => Select(extend ? anchor : index, index);

@@ -73,9 +73,6 @@ public class Label : Element
     /// <summary>The text as the player reads it.</summary>
     public string PlainText => Literal ? Text : Markup.Strip(Text);
 
-    /// <summary>How much the text is shrunk to fit; 1 when it is not.</summary>
-    public float Shrink => Fit(Bounds.Inset(Padding)).Scale;
-
     // Most labels are one plain line, which is many times cheaper to measure and draw than a paragraph.
     private bool IsOneLine => !Wrap && !Text.Contains('\n') && (Literal || !Text.Contains('<'));
     private SKFont Font => Fonts.Get(FontSize, Bold, Italic);

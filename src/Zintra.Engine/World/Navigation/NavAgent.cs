@@ -6,14 +6,12 @@ namespace Zintra.Engine;
 /// </summary>
 public sealed class NavAgent : Node
 {
+    private const float DegreesPerSecond = 540;
     private List<Vector3> corners = [];
     private int plannedFor;
     private Vector3 leftAt;
 
     public float Speed { get; set; } = 2.5f;
-
-    /// <summary>Degrees a second.</summary>
-    public float TurnSpeed { get; set; } = 540;
 
     /// <summary>Where it was sent; null once it has got as near as it can.</summary>
     public Vector3? Destination { get; private set; }
@@ -74,7 +72,7 @@ public sealed class NavAgent : Node
             Destination = null;
         else
         {
-            Body.Face(corners[0], TurnSpeed * Time.Delta);
+            Body.Face(corners[0], DegreesPerSecond * Time.Delta);
             place += Vector3.Normalize(corners[0] - place) * stride;
         }
         Body.WorldPosition = place;

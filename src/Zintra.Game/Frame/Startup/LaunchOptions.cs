@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Invocation;
 using System.CommandLine.Parsing;
 
 namespace Zintra.Game;
@@ -35,7 +36,12 @@ public sealed class LaunchArguments
         HelpName = "YYYY-MM-DD",
         CustomParser = ParseDate,
     };
-    private readonly Option<(int, int)?> size = SizeOption();
+    private readonly Option<(int, int)?> size = new("--size")
+    {
+        Description = "The window's size in pixels.",
+        HelpName = "WxH",
+        CustomParser = ParseSize,
+    };
     private readonly Option<bool> dev = new("--dev") { Description = "Shows the developer menu." };
     private readonly Option<Uri?> server = new("--server")
     {
@@ -61,13 +67,17 @@ public sealed class LaunchArguments
             Environment.SpecialFolderOption.DoNotVerify
         );
 
-    public static Option<(int, int)?> SizeOption() =>
-        new("--size")
-        {
-            Description = "The window's size in pixels.",
-            HelpName = "WxH",
-            CustomParser = ParseSize,
-        };
+    /// <summary>Runs the command and gives its exit code. A mistake in the arguments is told in one sentence.</summary>
+    public static int Run(RootCommand root, string[] args)
+    {
+        var parsed = root.Parse(args);
+        if (args.Length == 0 || parsed is not { Errors: [var error, ..], Action: ParseErrorAction })
+            return parsed.Invoke(new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+        parsed.InvocationConfiguration.Error.WriteLine(error.Message);
+        return 2;
+    }
+
+    public bool NamesDataFolder(ParseResult parsed) => parsed.GetResult(dataDir) is { Implicit: false };
 
     public LaunchOptions Read(ParseResult parsed) =>
         new()

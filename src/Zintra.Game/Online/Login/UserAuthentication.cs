@@ -67,6 +67,7 @@ public sealed partial class UserAuthentication : Element
         // The network decides when this runs, so it must not draw from the numbers that a seed reproduces.
         usernameInputField.Text = UsernameGenerator.GenerateUsername(Rng.Cosmetic);
         (activateProfilePanel.Active, loadingScreenPanel.Active) = (true, false);
+        usernameInputField.Focus();
     }
 
     public void ActivateUser()
