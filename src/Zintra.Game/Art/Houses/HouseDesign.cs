@@ -25,7 +25,6 @@ public sealed class HouseDesign
     public required Mesh Plot { get; init; }
     public required Func<IEnumerable<Node>> Surroundings { get; init; }
     public required (Color Horizon, Color Zenith) Sky { get; init; }
-    public IReadOnlyList<Fixture> LawnFixtures { get; init; } = [];
     public Color Lamplight { get; init; } = Color.Hex(0xFFC27A);
     public Color NightSparks { get; init; } = Color.Hex(0xFFF3A0);
 
@@ -55,11 +54,9 @@ public sealed class HouseDesign
             With =
             [
                 new RoomLight(Lamplight),
-                new Model(Storeys[level].Interior),
+                WindowedModel.LookingOut(Storeys[level].Interior),
                 new Model(Roof),
-                .. Enumerable
-                    .Range(1, level)
-                    .Select(below => new Model(Shell) { Position = new(0, -below * FloorPlan.StoreyHeight, 0) }),
+                .. Enumerable.Range(1, level).Select(ShellBelow),
             ],
         };
 
@@ -67,12 +64,18 @@ public sealed class HouseDesign
         new()
         {
             Shape = ParticleShape.Star,
-            Position = new(0, 9, -4),
-            Area = new(64, 16, 50),
-            Scatter = new(0.35f),
+            Position = new(0, 22, 34),
+            Area = new(120, 26, 26),
             Count = 170,
             Lifetime = 5,
-            Size = 0.42f,
+            Size = 0.8f,
             Color = NightSparks,
         };
+
+    private Model ShellBelow(int storeys)
+    {
+        var shell = WindowedModel.LookingIn(Shell);
+        shell.Position = new(0, -storeys * FloorPlan.StoreyHeight, 0);
+        return shell;
+    }
 }

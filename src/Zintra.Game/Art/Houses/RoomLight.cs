@@ -40,3 +40,16 @@ public sealed class RoomLight : Spatial
         daylight.ShadowStrength = 0.85f * sun.ShadowStrength;
     }
 }
+
+/// <summary>A part of a house whose panes change colour with the time of day.</summary>
+public sealed class WindowedModel(Mesh mesh, Color atNight) : Model(mesh)
+{
+    private static readonly Color byDay = Color.Hex(0xB4E4FA);
+
+    public static WindowedModel LookingOut(Mesh mesh) => new(mesh, Color.Hex(0x1C1A55));
+
+    public static WindowedModel LookingIn(Mesh mesh) => new(mesh, Color.Hex(0xFFCF5C));
+
+    protected override void LateUpdate() =>
+        Tint = Color.Lerp(atNight, byDay, Ease.InOutSine.At((World.Sky.Exposure - 0.2f) / 0.5f));
+}

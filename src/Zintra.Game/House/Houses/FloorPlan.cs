@@ -8,7 +8,7 @@ public sealed record Fixture(string Id, Vector2 Centre, Vector2 Half, float Heig
 public static class FloorPlan
 {
     public const float StoreyHeight = 7;
-    public const float DoorZ = -6.8f;
+    public const float DoorZ = -7.25f;
     public const float DoorWidth = 2.6f;
 
     public static readonly RoomBounds Indoors = new(-8, -6, 8, 6);
@@ -23,26 +23,26 @@ public static class FloorPlan
 
     public static readonly Vector3 Start = new(-2, 0, -2);
     public static readonly Vector3 InsideDoor = new(0, 0, -5);
-    public static readonly Vector3 OutsideDoor = new(0, 0, -8.2f);
+    public static readonly Vector3 OutsideDoor = new(0, 0, -8.7f);
     public static readonly Vector3 TalkSpot = new(3, 0, -2);
     public static readonly Vector3 OutdoorTalkSpot = new(1.5f, 0, -13);
     public static readonly Vector3 Exit = new(0, 0, -23);
     public static readonly IReadOnlyList<Vector3> Spawns = [new(-8, 0, -26), new(0, 0, -26.5f), new(8, 0, -26)];
 
     public static readonly RoomCameraParameters LawnCamera = new(
-        new(0, 23, -41),
-        new(29, 0, 0),
+        new(0, 19.5f, -41),
+        new(25, 0, 0),
         fieldOfView: 58,
-        new(-8, 23, -46),
-        new(8, 23, -34)
+        new(-8, 19.5f, -46),
+        new(8, 19.5f, -34)
     );
 
     public static RoomCameraParameters IndoorCamera(float floor) =>
         new(
-            new(0, floor + 25, -23.4f),
-            new(45, 0, 0),
+            new(0, floor + 25.5f, -26.2f),
+            new(42, 0, 0),
             fieldOfView: 50,
-            new(-7, floor + 25, -32),
-            new(7, floor + 25, -19)
+            new(-7, floor + 25.5f, -35),
+            new(7, floor + 25.5f, -21)
         );
 }

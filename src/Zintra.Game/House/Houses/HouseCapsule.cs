@@ -58,7 +58,7 @@ public sealed class HouseCapsule : Spatial
     }
 
     private Room Lawn() =>
-        new("Lawn", FloorPlan.Lawn, FloorPlan.Grounds, 0, [FloorPlan.Path, .. design.LawnFixtures])
+        new("Lawn", FloorPlan.Lawn, FloorPlan.Grounds, 0, [FloorPlan.Path, .. Grounds.Fixtures])
         {
             indoors = false,
             CamParameters = FloorPlan.LawnCamera,
@@ -76,7 +76,9 @@ public sealed class HouseCapsule : Spatial
     /// <summary>The outside of the house, which would hide a room that is cut open.</summary>
     private HouseGeometryStarter Facade(List<Room> rooms, FrontDoor door)
     {
-        var exterior = new Model(design.Exterior) { Active = false, With = [RoomLight.Porch(design.Lamplight)] };
+        var exterior = WindowedModel.LookingIn(design.Exterior);
+        exterior.Active = false;
+        exterior.Add(RoomLight.Porch(design.Lamplight));
         var doorFrame = new Model(design.Door.Frame) { Position = new(0, 0, FloorPlan.DoorZ), Active = false };
         Node[] wholeDoor = [door.UpperHalf, doorFrame];
         return new HouseGeometryStarter
