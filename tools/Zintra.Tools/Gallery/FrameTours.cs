@@ -1,6 +1,6 @@
 namespace Zintra.Tools;
 
-/// <summary>The settings, the pause, the developer menu and the inbox.</summary>
+/// <summary>The settings, the pause, the developer menu, the inbox and the light of the day.</summary>
 internal static class FrameTours
 {
     [GalleryTour]
@@ -26,5 +26,17 @@ internal static class FrameTours
         gallery.Shot(game.Tap("Notifications").Tap("Other Alerts"), "inbox");
         gallery.Shot(game.Tap("Market Alerts").Tap("Toggle map"), "inbox-market");
         gallery.Shot(game.Tap("Clear"), "inbox-empty");
+    }
+
+    [GalleryTour]
+    private static void Daylight(Gallery gallery)
+    {
+        using var game = Driver.NewGame();
+        var rooms = MushroomHouseManager.Inst.activeHouse.houseObject.roomSelector;
+        rooms.SelectRoom(rooms.Rooms.FindIndex(room => !room.indoors), RoomSelectionMethod.Door);
+        foreach (var hour in new[] { 6, 12, 18, 23 })
+            gallery.Shot(game.Until(hour), $"light-{hour:00}");
+        rooms.SelectRoom(0, RoomSelectionMethod.Door);
+        gallery.Shot(game.Wait(1), "light-night-indoors");
     }
 }
