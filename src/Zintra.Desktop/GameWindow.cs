@@ -64,6 +64,7 @@ public sealed class GameWindow : IDisposable
             return;
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Display.SetIcon(Game.Pictures.Get("Icon"));
+        WarmUp.Start();
     }
 
     /// <summary>A picture of the game as it is now, that many times as large as the window.</summary>

@@ -35,6 +35,7 @@ internal sealed class FramePainter : IDisposable
     {
         blurredAt = double.NegativeInfinity;
         scene.Forget();
+        overlay.Forget();
     }
 
     /// <param name="target">Without one, the window.</param>
@@ -50,7 +51,7 @@ internal sealed class FramePainter : IDisposable
             else
                 PaintThroughLens(target);
         }
-        overlay.Draw(repaint: Canvas.NeedsRepaint);
+        overlay.Draw();
     }
 
     public void Dispose() => overlay.Dispose();

@@ -10,8 +10,12 @@ internal sealed unsafe class InterfaceLayer(Quads quads) : IDisposable
     private SKBitmap? bitmap;
     private SKCanvas? canvas;
     private uint texture;
+    private bool forgotten;
 
-    public void Draw(bool repaint)
+    /// <summary>Makes the next picture a whole one, with no sprite left for later.</summary>
+    public void Forget() => forgotten = true;
+
+    public void Draw()
     {
         var (width, height) = ((int)Canvas.PixelSize.X, (int)Canvas.PixelSize.Y);
         if (bitmap?.Width != width || bitmap.Height != height)
@@ -20,15 +24,18 @@ internal sealed unsafe class InterfaceLayer(Quads quads) : IDisposable
             bitmap = new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
             canvas = new(bitmap);
             texture = Rlgl.LoadTexture(null, width, height, Format, 1);
-            repaint = true;
+            Forget();
         }
 
-        if (repaint)
+        if (forgotten)
         {
+            forgotten = false;
             canvas!.Clear();
             Canvas.Paint(canvas);
-            Rlgl.UpdateTexture(texture, 0, 0, width, height, Format, (void*)bitmap.GetPixels());
+            Upload(bitmap.Info.Rect);
         }
+        else if (Canvas.NeedsRepaint && Canvas.PaintChanges(canvas!) is { IsEmpty: false } touched)
+            Upload(touched);
 
         Rlgl.Viewport((int)Canvas.Origin.X, (int)(Canvas.WindowSize.Y - Canvas.Origin.Y) - height, width, height);
         Rlgl.EnableColorBlend();
@@ -43,4 +50,8 @@ internal sealed unsafe class InterfaceLayer(Quads quads) : IDisposable
         bitmap?.Dispose();
         Rlgl.UnloadTexture(texture);
     }
+
+    // Whole rows, because only they lie in one piece in the bitmap.
+    private void Upload(SKRectI area) =>
+        Rlgl.UpdateTexture(texture, 0, area.Top, bitmap!.Width, area.Height, Format, (void*)bitmap.GetAddress(0, area.Top));
 }

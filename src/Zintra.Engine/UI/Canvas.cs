@@ -9,6 +9,9 @@ public static class Canvas
     public const float MinHeight = 1920;
     public const float MaxHeight = 2340;
 
+    private const double SecondsForNewSprites = 0.004;
+    private static readonly SKRegion changes = new();
+
     public static Element Root { get; private set; } = null!;
     public static float Height { get; private set; }
 
@@ -35,8 +38,10 @@ public static class Canvas
     public static Vector2 Origin { get; private set; }
     public static Vector2 PixelSize => Vector2.Round(new Vector2(Width, Height) * PixelsPerUnit);
 
-    /// <summary>Whether anything visible has changed since the last <see cref="Paint"/>.</summary>
+    /// <summary>Whether anything visible has changed since it was last painted.</summary>
     public static bool NeedsRepaint { get; internal set; }
+
+    private static SKRectI Pixels => new(0, 0, (int)PixelSize.X, (int)PixelSize.Y);
 
     public static Vector2 FromWindow(Vector2 pixel) => (pixel - Origin) / PixelsPerUnit;
 
@@ -52,12 +57,29 @@ public static class Canvas
     /// <summary>Draws the interface, <see cref="PixelSize"/> large, over what the target holds at its origin.</summary>
     public static void Paint(SKCanvas target)
     {
-        Layout();
-        NeedsRepaint = false;
+        Survey();
+        using var everything = new SKRegion(Pixels);
+        Sprite.SecondsLeft = double.PositiveInfinity;
+        Paint(target, everything);
+    }
+
+    /// <summary>
+    /// Brings the picture that the last call left in the target up to date. Sprites that take long to make are spread
+    /// over several calls.
+    /// </summary>
+    /// <returns>The bounds of the pixels that it touched.</returns>
+    public static SKRectI PaintChanges(SKCanvas target)
+    {
+        Survey();
         var saved = target.Save();
-        target.Scale(PixelsPerUnit);
-        Root.Paint(target, 1);
+        target.ClipRegion(changes);
+        target.Clear();
+        Sprite.SecondsLeft = SecondsForNewSprites;
+        Paint(target, changes);
         target.RestoreToCount(saved);
+        var touched = changes.Bounds;
+        changes.SetEmpty();
+        return touched;
     }
 
     internal static void Start()
@@ -70,4 +92,19 @@ public static class Canvas
     }
 
     internal static void Layout() => Root.Place(new(0, 0, Width, Height), Anchor.Fill);
+
+    private static void Survey()
+    {
+        Layout();
+        NeedsRepaint = false;
+        Root.Survey(Matrix3x2.CreateScale(PixelsPerUnit), Pixels, changes);
+    }
+
+    private static void Paint(SKCanvas target, SKRegion wanted)
+    {
+        var saved = target.Save();
+        target.Scale(PixelsPerUnit);
+        Root.Paint(target, wanted, 1);
+        target.RestoreToCount(saved);
+    }
 }

@@ -4,8 +4,6 @@ namespace Zintra.Engine;
 
 public partial class Element
 {
-    // Shadows and badges reach this far beyond an element, so it is skipped only when further out of view.
-    private const float Overhang = 60;
     private static readonly SKPaint sharedBrush = new();
     private static readonly SKRoundRect sharedShape = new();
     private static readonly SKMaskFilter shadowBlur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 8);
@@ -55,23 +53,21 @@ public partial class Element
         set => Restyle(ref field, value);
     }
 
-    internal void Paint(SKCanvas canvas, float opacity)
+    /// <param name="wanted">The pixels being painted. <see cref="Survey"/> has found out who covers them.</param>
+    internal void Paint(SKCanvas canvas, SKRegion wanted, float opacity)
     {
-        opacity *= DrawnAlpha;
-        if (opacity <= 0 || DrawnScale.X == 0 || DrawnScale.Y == 0)
+        if (covered.IsEmpty || !wanted.Intersects(covered))
             return;
+        opacity *= DrawnAlpha;
         var m = ToParent(DrawnScale);
         var saved = canvas.Save();
         canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-        if (!canvas.QuickReject(LocalBox.Inset(-Overhang).ToSkia()))
-        {
-            PaintBackground(canvas, opacity);
-            if (Clip)
-                canvas.ClipRoundRect(Shape(LocalBox, Radius), antialias: Radius != default);
-            PaintContent(canvas, opacity);
-            PaintChildren(canvas, opacity);
-            PaintOver(canvas, opacity);
-        }
+        PaintBackground(canvas, opacity);
+        if (Clip)
+            canvas.ClipRoundRect(Shape(LocalBox, Radius), antialias: Radius != default);
+        PaintContent(canvas, opacity);
+        PaintChildren(canvas, wanted, opacity);
+        PaintOver(canvas, opacity);
         canvas.RestoreToCount(saved);
     }
 
@@ -83,12 +79,6 @@ public partial class Element
 
     /// <summary>Draws over the children.</summary>
     protected virtual void PaintOver(SKCanvas canvas, float opacity) { }
-
-    protected void Repaint()
-    {
-        if (IsShown)
-            Canvas.NeedsRepaint = true;
-    }
 
     /// <summary>A plain brush that is good until the next call.</summary>
     protected internal static SKPaint Brush(Color color, float opacity)
@@ -146,12 +136,12 @@ public partial class Element
         }
     }
 
-    private void PaintChildren(SKCanvas canvas, float opacity)
+    private void PaintChildren(SKCanvas canvas, SKRegion wanted, float opacity)
     {
         var shift = ContentShift;
         canvas.Translate(shift.X, shift.Y);
         for (var i = 0; i < Children.Count; i++)
-            ChildAt(i)?.Paint(canvas, opacity);
+            ChildAt(i)?.Paint(canvas, wanted, opacity);
         canvas.Translate(-shift.X, -shift.Y);
     }
 }

@@ -26,6 +26,8 @@ public class Picture : Element
     /// <summary>Fills the whole rectangle and lets the rest overhang; use it with <see cref="Element.Clip"/>.</summary>
     public bool Cover { get; init; }
 
+    private protected override float Spill => Cover && !Clip ? Canvas.MaxHeight : base.Spill;
+
     public Tween TintTo(Color color, float seconds) =>
         Animate(nameof(Tint), () => Tint, value => Tint = value, color, seconds);
 
@@ -42,6 +44,9 @@ public class Picture : Element
         var width = Cover ? Math.Max(room.Width, fullHeight) : Math.Min(room.Width, fullHeight);
         var height = width / Sprite.Aspect;
         Rect place = new(room.Center.X - width / 2, room.Center.Y - height / 2, width, height);
-        Sprite.Draw(canvas, place, Tint.WithAlpha(Tint.A * opacity));
+        if (Sprite.MustWait(place.Size))
+            Repaint();
+        else
+            Sprite.Draw(canvas, place, Tint.WithAlpha(Tint.A * opacity));
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Material.Icons;
 using SkiaSharp;
 using Svg.Skia;
@@ -12,6 +13,9 @@ public abstract class Sprite
     /// <summary>Width over height.</summary>
     public abstract float Aspect { get; }
 
+    /// <summary>How much longer the frame being painted may spend on making images.</summary>
+    internal static double SecondsLeft { get; set; }
+
     /// <summary>An icon is white, so its tint is its colour.</summary>
     public static implicit operator Sprite(MaterialIconKind kind) =>
         icons.TryGetValue(kind, out var icon) ? icon : icons[kind] = new IconSprite(kind);
@@ -22,6 +26,12 @@ public abstract class Sprite
     public static Sprite FromImage(float aspect, Func<int, int, SKImage> render) => new RenderedSprite(aspect, render);
 
     public abstract void Draw(SKCanvas canvas, Rect place, Color tint);
+
+    /// <summary>Loads what it needs to be drawn at any size. Unlike the rest, this may be called on any thread.</summary>
+    public virtual void Preload() { }
+
+    /// <summary>Whether it is slow to make at that size, and the frame has no time left for that.</summary>
+    internal virtual bool MustWait(Vector2 size) => false;
 
     private sealed class IconSprite(MaterialIconKind kind) : Sprite
     {
@@ -45,12 +55,11 @@ public abstract class Sprite
     private abstract class CachedSprite : Sprite
     {
         private const int SizesKept = 4;
-        private readonly List<((int, int) Size, SKImage Image)> images = [];
+        private readonly List<(Vector2 Pixels, SKImage Image)> images = [];
 
         public sealed override void Draw(SKCanvas canvas, Rect place, Color tint)
         {
-            var pixels = Vector2.Max(Vector2.One, Vector2.Round(place.Size * Canvas.PixelsPerUnit));
-            var image = ImageOf(((int)pixels.X, (int)pixels.Y));
+            var image = Kept(place.Size) ?? Make(place.Size);
             var brush = Element.Brush(Color.White, tint.A);
             var opaque = tint.WithAlpha(1);
             using var filter =
@@ -79,17 +88,27 @@ public abstract class Sprite
 
         protected abstract SKImage Render(int width, int height);
 
-        private SKImage ImageOf((int Width, int Height) size)
+        private static Vector2 InPixels(Vector2 size) =>
+            Vector2.Max(Vector2.One, Vector2.Round(size * Canvas.PixelsPerUnit));
+
+        protected SKImage? Kept(Vector2 size)
         {
             foreach (var entry in images)
-                if (entry.Size == size)
+                if (entry.Pixels == InPixels(size))
                     return entry.Image;
+            return null;
+        }
+
+        private SKImage Make(Vector2 size)
+        {
             if (images.Count == SizesKept)
             {
                 images[0].Image.Dispose();
                 images.RemoveAt(0);
             }
-            images.Add((size, Render(size.Width, size.Height)));
+            var (pixels, started) = (InPixels(size), Stopwatch.GetTimestamp());
+            images.Add((pixels, Render((int)pixels.X, (int)pixels.Y)));
+            SecondsLeft -= Stopwatch.GetElapsedTime(started).TotalSeconds;
             return images[^1].Image;
         }
     }
@@ -98,16 +117,20 @@ public abstract class Sprite
     {
         public override float Aspect => aspect;
 
+        internal override bool MustWait(Vector2 size) => SecondsLeft <= 0 && Kept(size) == null;
+
         protected override SKImage Render(int width, int height) => render(width, height);
     }
 
     private sealed class SvgSprite(Func<string> read) : CachedSprite
     {
-        private SKSvg? svg;
+        private readonly Lazy<SKSvg> svg = new(() => SKSvg.CreateFromSvg(read()));
 
         public override float Aspect => Drawing.CullRect.Width / Drawing.CullRect.Height;
 
-        private SKPicture Drawing => (svg ??= SKSvg.CreateFromSvg(read())).Picture!;
+        private SKPicture Drawing => svg.Value.Picture!;
+
+        public override void Preload() => _ = Drawing;
 
         protected override SKImage Render(int width, int height)
         {

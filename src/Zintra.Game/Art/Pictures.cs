@@ -1,13 +1,20 @@
+using System.Collections.Concurrent;
+
 namespace Zintra.Game;
 
 /// <summary>Our own illustrations, the SVG files under Art/Pictures.</summary>
 public static class Pictures
 {
-    private static readonly Dictionary<string, Sprite> sprites = [];
+    private const string Folder = "Pictures/";
+    private const string Ending = ".svg";
+    private static readonly ConcurrentDictionary<string, Sprite> sprites = [];
+
+    public static IEnumerable<Sprite> All =>
+        typeof(Pictures).Assembly.GetManifestResourceNames().Where(file => file.StartsWith(Folder)).Select(file => Get(file[Folder.Length..^Ending.Length].Replace('\\', '/')));
 
     /// <param name="name">Folder and file without the ending, such as "Locations/Forest".</param>
     public static Sprite Get(string name) =>
-        sprites.TryGetValue(name, out var sprite) ? sprite : sprites[name] = Sprite.FromSvg(() => Read(name));
+        sprites.GetOrAdd(name, static name => Sprite.FromSvg(() => Read(name)));
 
     /// <summary>The part of a larger drawing that the picture's view box covers.</summary>
     public static Rect ViewBox(string name)
@@ -17,6 +24,6 @@ public static class Pictures
     }
 
     private static string Read(string name) =>
-        Host.ReadAsset(typeof(Pictures).Assembly, $"Pictures/{name}.svg")
+        Host.ReadAsset(typeof(Pictures).Assembly, Folder + name + Ending)
         ?? throw new FileNotFoundException($"There is no picture {name}.");
 }

@@ -88,6 +88,7 @@ public sealed class Benchmark(Driver game, GameWindow window)
         {
             var slowest = Screens()
                 .Select(screen => (screen.Name, Time: Timed(screen.Open + window.Show)))
+                .Select(s => { Console.Error.WriteLine($"DBG {s}"); return s; })
                 .MaxBy(screen => screen.Time);
             Row(
                 $"opening a screen {occasion}, with a year of history",

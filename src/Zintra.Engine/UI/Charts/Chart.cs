@@ -63,6 +63,16 @@ public abstract class Chart : Element
 
     protected virtual ChartAxis DrawnX => X;
 
+    /// <summary>Draws a plot that nobody sees, because the first takes ten times as long as any other. For any thread.</summary>
+    public static void WarmUp()
+    {
+        using var plot = new Plot();
+        plot.Add.ScatterLine(new Coordinates[] { new(0, 0), new(1, 1) }).FillY = true;
+        plot.Add.Marker(1, 1);
+        plot.Add.Bar(0, 1);
+        plot.GetImage(200, 200).Dispose();
+    }
+
     /// <param name="scale">Pixels per canvas unit.</param>
     private protected abstract void AddSeries(Plot plot, float scale);
 

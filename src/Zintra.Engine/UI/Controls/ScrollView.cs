@@ -15,6 +15,7 @@ public class ScrollView : Stack, IPointerTarget
     private const float WheelRest = 0.2f;
 
     private float position;
+    private float barRange;
     private float dragged;
     private float glide;
     private float wheelHold;
@@ -124,11 +125,11 @@ public class ScrollView : Stack, IPointerTarget
 
     protected override void PaintOver(SKCanvas canvas, float opacity)
     {
-        if (Range < 1)
+        if (barRange < 1)
             return;
         var track = Viewport - 24;
-        var length = Math.Max(60, track * Viewport / (Viewport + Range));
-        var at = 12 + (track - length) * Math.Clamp(position / Range, 0, 1);
+        var length = Math.Max(60, track * Viewport / (Viewport + barRange));
+        var at = 12 + (track - length) * Math.Clamp(position / barRange, 0, 1);
         Rect bar = IsHorizontal ? new(at, LocalBox.Height - 14, length, 8) : new(LocalBox.Width - 14, at, 8, length);
         canvas.DrawRoundRect(Shape(bar, Corners.Round), Brush(BarColor, opacity));
     }
@@ -137,6 +138,7 @@ public class ScrollView : Stack, IPointerTarget
     {
         var wasWithin = Overscroll == 0;
         base.ArrangeChildren(content);
+        Restyle(ref barRange, Range);
         if (wasWithin)
             position = Math.Min(position, Range);
     }

@@ -77,6 +77,12 @@ public class Label : Element
     private bool IsOneLine => !Wrap && !Text.Contains('\n') && (Literal || !Text.Contains('<'));
     private SKFont Font => Fonts.Get(FontSize, Bold, Italic);
 
+    // Letters lean out of their line, and the line may be taller than its label.
+    private protected override float Spill =>
+        IsOneLine && !Shadow
+            ? FontSize / 4 + Math.Max(0, FontSize * Fonts.LineHeight - LocalBox.Inset(Padding).Height)
+            : Overhang;
+
     public Tween ColorTo(Color color, float seconds) =>
         Animate(nameof(Color), () => Color, value => Color = value, color, seconds);
 

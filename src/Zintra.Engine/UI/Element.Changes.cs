@@ -1,0 +1,74 @@
+using SkiaSharp;
+
+namespace Zintra.Engine;
+
+// Each element remembers the pixels that it and its children cover, so that only what changed is painted again.
+public partial class Element
+{
+    // Shadows and badges reach this far beyond an element, so it is skipped only when further out of view.
+    private protected const float Overhang = 60;
+
+    private bool restyled;
+    private (Matrix3x2 ToPixels, Vector2 Size) lastPlace;
+    private SKRectI covered;
+
+    /// <summary>How far beyond its rectangle the element itself may paint.</summary>
+    private protected virtual float Spill => Shadow ? Overhang : 0;
+
+    /// <summary>Brings the covered pixels up to date, and adds those that have to be painted again to the changes.</summary>
+    /// <param name="view">The pixels that the ancestors do not clip away.</param>
+    /// <param name="changes">Absent where an ancestor has changed as a whole.</param>
+    internal void Survey(Matrix3x2 parentToPixels, SKRectI view, SKRegion? changes)
+    {
+        var toPixels = ToParent(DrawnScale) * parentToPixels;
+        var changed = restyled || lastPlace != (toPixels, box.Size);
+        var before = covered;
+        (restyled, lastPlace, covered) = (false, (toPixels, box.Size), SKRectI.Empty);
+
+        if (DrawnAlpha > 0 && DrawnScale is { X: not 0, Y: not 0 } && !InView(Overhang).IsEmpty)
+        {
+            covered = InView(Spill);
+            if (Clip)
+                view = InView(0);
+            var contentToPixels = Matrix3x2.CreateTranslation(ContentShift) * toPixels;
+            for (var i = 0; i < Children.Count; i++)
+                if (ChildAt(i) is { } child)
+                {
+                    child.Survey(contentToPixels, view, changed ? null : changes);
+                    covered = Union(covered, child.covered);
+                }
+        }
+
+        if (!changed)
+            return;
+        changes?.Op(before, SKRegionOperation.Union);
+        changes?.Op(covered, SKRegionOperation.Union);
+
+        SKRectI InView(float margin) => PixelsOf(LocalBox.Inset(-margin), toPixels, view);
+    }
+
+    protected void Repaint()
+    {
+        restyled = true;
+        if (IsShown)
+            Canvas.NeedsRepaint = true;
+    }
+
+    private static SKRectI Union(SKRectI a, SKRectI b) =>
+        a.IsEmpty ? b
+        : b.IsEmpty ? a
+        : SKRectI.Union(a, b);
+
+    private static SKRectI PixelsOf(Rect rect, Matrix3x2 toPixels, SKRectI view)
+    {
+        var centre = Vector2.Transform(rect.Center, toPixels);
+
+        // The extra pixel is for smoothed edges and for images that snap to the grid.
+        var reach = (Vector2.Abs(toPixels.X) * rect.Width + Vector2.Abs(toPixels.Y) * rect.Height) / 2 + Vector2.One;
+        var low = Vector2.Max(centre - reach, new(view.Left, view.Top));
+        var high = Vector2.Min(centre + reach, new(view.Right, view.Bottom));
+        return low.X < high.X && low.Y < high.Y
+            ? new((int)low.X, (int)low.Y, (int)MathF.Ceiling(high.X), (int)MathF.Ceiling(high.Y))
+            : SKRectI.Empty;
+    }
+}
