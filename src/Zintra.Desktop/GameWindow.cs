@@ -65,6 +65,7 @@ public sealed class GameWindow : IDisposable
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Display.SetIcon(Game.Pictures.Get("Icon"));
         WarmUp.Start();
+        Stage.Guard(static painter => painter.WarmUp(), painter);
     }
 
     /// <summary>A picture of the game as it is now, that many times as large as the window.</summary>

@@ -54,6 +54,13 @@ internal sealed class FramePainter : IDisposable
         overlay.Draw();
     }
 
+    /// <summary>Has the driver compile the shaders behind the menus now, by drawing a frame that is never shown.</summary>
+    public void WarmUp()
+    {
+        PaintBlurred(null);
+        blurredAt = double.NegativeInfinity;
+    }
+
     public void Dispose() => overlay.Dispose();
 
     private void PaintBlurred(RenderTarget? target)

@@ -9,7 +9,6 @@ public static class Canvas
     public const float MinHeight = 1920;
     public const float MaxHeight = 2340;
 
-    private const double SecondsForNewSprites = 0.004;
     private static readonly SKRegion changes = new();
 
     public static Element Root { get; private set; } = null!;
@@ -41,6 +40,8 @@ public static class Canvas
     /// <summary>Whether anything visible has changed since it was last painted.</summary>
     public static bool NeedsRepaint { get; internal set; }
 
+    internal static bool WaitsForSprites { get; private set; }
+
     private static SKRectI Pixels => new(0, 0, (int)PixelSize.X, (int)PixelSize.Y);
 
     public static Vector2 FromWindow(Vector2 pixel) => (pixel - Origin) / PixelsPerUnit;
@@ -59,13 +60,13 @@ public static class Canvas
     {
         Survey();
         using var everything = new SKRegion(Pixels);
-        Sprite.SecondsLeft = double.PositiveInfinity;
+        WaitsForSprites = true;
         Paint(target, everything);
     }
 
     /// <summary>
-    /// Brings the picture that the last call left in the target up to date. Sprites that take long to make are spread
-    /// over several calls.
+    /// Brings the picture that the last call left in the target up to date. A sprite that another thread is still
+    /// making is left for a later call.
     /// </summary>
     /// <returns>The bounds of the pixels that it touched.</returns>
     public static SKRectI PaintChanges(SKCanvas target)
@@ -74,7 +75,7 @@ public static class Canvas
         var saved = target.Save();
         target.ClipRegion(changes);
         target.Clear();
-        Sprite.SecondsLeft = SecondsForNewSprites;
+        WaitsForSprites = false;
         Paint(target, changes);
         target.RestoreToCount(saved);
         var touched = changes.Bounds;

@@ -44,9 +44,9 @@ public class Picture : Element
         var width = Cover ? Math.Max(room.Width, fullHeight) : Math.Min(room.Width, fullHeight);
         var height = width / Sprite.Aspect;
         Rect place = new(room.Center.X - width / 2, room.Center.Y - height / 2, width, height);
-        if (Sprite.MustWait(place.Size))
-            Repaint();
-        else
+        if (Canvas.WaitsForSprites || Sprite.IsReady(place.Size))
             Sprite.Draw(canvas, place, Tint.WithAlpha(Tint.A * opacity));
+        else
+            Repaint();
     }
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Material.Icons;
 using SkiaSharp;
 using Svg.Skia;
@@ -13,16 +12,13 @@ public abstract class Sprite
     /// <summary>Width over height.</summary>
     public abstract float Aspect { get; }
 
-    /// <summary>How much longer the frame being painted may spend on making images.</summary>
-    internal static double SecondsLeft { get; set; }
-
     /// <summary>An icon is white, so its tint is its colour.</summary>
     public static implicit operator Sprite(MaterialIconKind kind) =>
         icons.TryGetValue(kind, out var icon) ? icon : icons[kind] = new IconSprite(kind);
 
     public static Sprite FromSvg(Func<string> read) => new SvgSprite(read);
 
-    /// <param name="render">Makes the image for a size in pixels.</param>
+    /// <param name="render">Makes the image for a size in pixels, on another thread.</param>
     public static Sprite FromImage(float aspect, Func<int, int, SKImage> render) => new RenderedSprite(aspect, render);
 
     public abstract void Draw(SKCanvas canvas, Rect place, Color tint);
@@ -30,8 +26,8 @@ public abstract class Sprite
     /// <summary>Loads what it needs to be drawn at any size. Unlike the rest, this may be called on any thread.</summary>
     public virtual void Preload() { }
 
-    /// <summary>Whether it is slow to make at that size, and the frame has no time left for that.</summary>
-    internal virtual bool MustWait(Vector2 size) => false;
+    /// <summary>Whether drawing it that large would not have to wait for another thread. Asking sets that to work.</summary>
+    internal virtual bool IsReady(Vector2 size) => true;
 
     private sealed class IconSprite(MaterialIconKind kind) : Sprite
     {
@@ -55,11 +51,11 @@ public abstract class Sprite
     private abstract class CachedSprite : Sprite
     {
         private const int SizesKept = 4;
-        private readonly List<(Vector2 Pixels, SKImage Image)> images = [];
+        private readonly List<(Vector2 Pixels, Task<SKImage> Image)> images = [];
 
         public sealed override void Draw(SKCanvas canvas, Rect place, Color tint)
         {
-            var image = Kept(place.Size) ?? Make(place.Size);
+            var image = ImageOf(place.Size).GetAwaiter().GetResult();
             var brush = Element.Brush(Color.White, tint.A);
             var opaque = tint.WithAlpha(1);
             using var filter =
@@ -86,29 +82,23 @@ public abstract class Sprite
                 canvas.DrawImage(image, place.ToSkia(), new SKSamplingOptions(SKFilterMode.Linear), brush);
         }
 
-        protected abstract SKImage Render(int width, int height);
+        internal sealed override bool IsReady(Vector2 size) => ImageOf(size).IsCompleted;
 
-        private static Vector2 InPixels(Vector2 size) =>
-            Vector2.Max(Vector2.One, Vector2.Round(size * Canvas.PixelsPerUnit));
+        protected abstract Task<SKImage> Render(int width, int height);
 
-        protected SKImage? Kept(Vector2 size)
+        private Task<SKImage> ImageOf(Vector2 size)
         {
+            var pixels = Vector2.Max(Vector2.One, Vector2.Round(size * Canvas.PixelsPerUnit));
             foreach (var entry in images)
-                if (entry.Pixels == InPixels(size))
+                if (entry.Pixels == pixels)
                     return entry.Image;
-            return null;
-        }
-
-        private SKImage Make(Vector2 size)
-        {
             if (images.Count == SizesKept)
             {
-                images[0].Image.Dispose();
+                if (images[0].Image.IsCompletedSuccessfully)
+                    images[0].Image.Result.Dispose();
                 images.RemoveAt(0);
             }
-            var (pixels, started) = (InPixels(size), Stopwatch.GetTimestamp());
             images.Add((pixels, Render((int)pixels.X, (int)pixels.Y)));
-            SecondsLeft -= Stopwatch.GetElapsedTime(started).TotalSeconds;
             return images[^1].Image;
         }
     }
@@ -117,29 +107,34 @@ public abstract class Sprite
     {
         public override float Aspect => aspect;
 
-        internal override bool MustWait(Vector2 size) => SecondsLeft <= 0 && Kept(size) == null;
-
-        protected override SKImage Render(int width, int height) => render(width, height);
+        protected override Task<SKImage> Render(int width, int height) => Task.Run(() => render(width, height));
     }
 
     private sealed class SvgSprite(Func<string> read) : CachedSprite
     {
-        private readonly Lazy<SKSvg> svg = new(() => SKSvg.CreateFromSvg(read()));
+        private static readonly Lock parser = new();
+        private readonly Lazy<SKPicture> drawing = new(() => Parse(read()));
 
         public override float Aspect => Drawing.CullRect.Width / Drawing.CullRect.Height;
 
-        private SKPicture Drawing => svg.Value.Picture!;
+        private SKPicture Drawing => drawing.Value;
 
         public override void Preload() => _ = Drawing;
 
-        protected override SKImage Render(int width, int height)
+        protected override Task<SKImage> Render(int width, int height)
         {
             using var surface = SKSurface.Create(
                 new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul)
             );
             surface.Canvas.Scale(width / Drawing.CullRect.Width, height / Drawing.CullRect.Height);
             surface.Canvas.DrawPicture(Drawing);
-            return surface.Snapshot();
+            return Task.FromResult(surface.Snapshot());
+        }
+
+        private static SKPicture Parse(string svg)
+        {
+            lock (parser)
+                return SKSvg.CreateFromSvg(svg).Picture!;
         }
     }
 }

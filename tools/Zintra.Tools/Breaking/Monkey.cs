@@ -33,7 +33,7 @@ public sealed class Monkey(Driver game, int seed)
     }
 
     /// <summary>Every second game is a rich one, so that houses and furniture come within reach.</summary>
-    public static void Play(int seed, int actions)
+    public static void Play(int seed, int actions, Action? afterEach = null)
     {
         using var game = Driver.NewGame(seed);
         if (seed % 2 == 0)
@@ -45,6 +45,7 @@ public sealed class Monkey(Driver game, int seed)
             {
                 monkey.Act();
                 Invariants.Check();
+                afterEach?.Invoke();
                 if (i % ActionsBetweenHomecomings == 0)
                     monkey.GoHome();
             }

@@ -5,8 +5,8 @@ namespace Zintra.Engine;
 public record struct Vertex(Vector3 Position, Vector3 Normal, Color Color, float Glow = 0, float TintShade = 0);
 
 /// <summary>
-/// Coloured triangles. The recipe runs when the mesh is first drawn, so a mesh that nobody sees costs nothing; it must
-/// not draw on the game's random numbers.
+/// Coloured triangles. The recipe runs when the mesh is first drawn, so a mesh that nobody sees costs nothing; it may
+/// run on another thread, so it must not touch the game's state or random numbers.
 /// </summary>
 /// <example>
 /// <code>
