@@ -53,5 +53,13 @@ internal sealed unsafe class InterfaceLayer(Quads quads) : IDisposable
 
     // Whole rows, because only they lie in one piece in the bitmap.
     private void Upload(SKRectI area) =>
-        Rlgl.UpdateTexture(texture, 0, area.Top, bitmap!.Width, area.Height, Format, (void*)bitmap.GetAddress(0, area.Top));
+        Rlgl.UpdateTexture(
+            texture,
+            0,
+            area.Top,
+            bitmap!.Width,
+            area.Height,
+            Format,
+            (void*)bitmap.GetAddress(0, area.Top)
+        );
 }

@@ -10,11 +10,13 @@ public static class Pictures
     private static readonly ConcurrentDictionary<string, Sprite> sprites = [];
 
     public static IEnumerable<Sprite> All =>
-        typeof(Pictures).Assembly.GetManifestResourceNames().Where(file => file.StartsWith(Folder)).Select(file => Get(file[Folder.Length..^Ending.Length].Replace('\\', '/')));
+        typeof(Pictures)
+            .Assembly.GetManifestResourceNames()
+            .Where(file => file.StartsWith(Folder))
+            .Select(file => Get(file[Folder.Length..^Ending.Length].Replace('\\', '/')));
 
     /// <param name="name">Folder and file without the ending, such as "Locations/Forest".</param>
-    public static Sprite Get(string name) =>
-        sprites.GetOrAdd(name, static name => Sprite.FromSvg(() => Read(name)));
+    public static Sprite Get(string name) => sprites.GetOrAdd(name, static name => Sprite.FromSvg(() => Read(name)));
 
     /// <summary>The part of a larger drawing that the picture's view box covers.</summary>
     public static Rect ViewBox(string name)
