@@ -32,6 +32,44 @@ public class MapAndPopupTests
         Assert.False(game.CanTap("Travel") || game.CanTap("East"));
     }
 
+    [Fact]
+    public void A_map_left_at_a_flash_of_lightning_opens_without_it()
+    {
+        using var game = Driver.NewGame().Wait(1);
+        var map = game.Tap("Map").Find<MapUI>();
+        EventManager.LightningStrike();
+        Assert.True(map.Shows("Lightning"));
+
+        game.Tap("Back").Wait(2);
+        MapMenu.Instance.ActivateMenu();
+
+        Assert.False(map.Shows("Lightning"));
+    }
+
+    [Theory]
+    [InlineData("Notifications", false)]
+    [InlineData("Forum", true)]
+    public void A_menu_button_leaves_an_open_item_for_the_list_and_back_then_leads_home(string menu, bool comments)
+    {
+        using var game = Driver.NewGame();
+        Open(game, MarketSentiments.Neutral);
+        if (comments)
+            game.Tap("Comments");
+
+        game.Tap(menu).Key(Key.Escape);
+
+        Assert.IsType<HouseButtonsMenu>(MenuManager.activeMenu);
+    }
+
+    [Fact]
+    public void A_post_left_for_another_menu_takes_its_trade_button_along()
+    {
+        using var game = Driver.NewGame();
+        Assert.True(Open(game, MarketSentiments.Neutral).Tap("Comments").Wait(1).Sees("Trade HERO"));
+
+        Assert.False(game.Tap("Balances").Wait(1).Sees("Trade HERO"));
+    }
+
     [Theory]
     [InlineData(MarketSentiments.Bullish, null, "Buy HERO")]
     [InlineData(MarketSentiments.Bullish, Order.Kinds.Buy, "Double Down!")]

@@ -96,6 +96,19 @@ public class StoryLoopTests
     }
 
     [Fact]
+    public void The_days_waited_before_a_restart_count_towards_the_next_loop()
+    {
+        using var game = Driver.NewGame().StartAt(NewsType.MetropolisFinesZURivurud);
+        var ending = game.NextStory();
+        var due = Newsroom.UpcomingStories.First().release_DT;
+
+        game.Until(23).Until(12).Restart().Wait(1);
+
+        Assert.Equal(ending.newsType, _NCM.currentPrimaryNews!.newsType);
+        Assert.Equal(due, Newsroom.UpcomingStories.First().release_DT);
+    }
+
+    [Fact]
     public void A_flood_that_ends_a_loop_outlasts_a_restart()
     {
         using var game = Driver.NewGame().StartAt(NewsType.SwampMonsterFlood);

@@ -140,8 +140,12 @@ public sealed partial class NewsCycleManager
         // The world's file holds two values of the story memory.
         _SM.SaveRediviraveManagerInJSON();
         SaveNewsCycleManagerInJSON();
-        if (news == lastPrimaryNews)
-            InitializeNextLoop();
+        if (news != lastPrimaryNews)
+            return;
+
+        // The next loop's entry is the follow-up here, so the days already waited count for it.
+        secondNewsInFirstCycle = CurrentChapter.WasTold;
+        InitializeNextLoop();
     }
 
     // In the night before a market day the retold story keeps the last slot, because its follow-up may be due in the next.

@@ -108,6 +108,8 @@ public sealed partial class NewsInspectorUI : InspectorUI
 
     private void SetPercentageText(Stock? updatedStock)
     {
+        if (updatedStock != null && ListedStock is { } shown && shown != updatedStock)
+            return;
         var change = ListedStock?.dailyPercentChange ?? GetDareriIndexPercentageChange();
         percentageChange_Text.Text = change.Percent();
         percentageChange_Text.Color = tickerSymbol_Text.Color =

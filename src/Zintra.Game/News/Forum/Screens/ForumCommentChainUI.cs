@@ -23,8 +23,7 @@ public sealed class ForumCommentUI : Row
         for (var depth = 0; depth < comment.commentNumberinChain; depth++)
             Add(new ForumLine { Width = LineWidth, Margin = (18, 0, Indent - LineWidth - 18, 0) });
 
-        var voteUI = new VoteUI { Anchor = Engine.Anchor.Right };
-        voteUI.InitializeUI(comment);
+        var voteUI = new VoteUI(comment) { Anchor = Engine.Anchor.Right };
         var contents_Text = ForumLabel.Paragraph(comment.contents);
         contents_Text.Margin = (0, 12, 12, 0);
         Add(new Column { Grow = 1, With = [new Byline(comment), contents_Text, voteUI] });

@@ -6,19 +6,16 @@ namespace Zintra.Game;
 /// <summary>Who wrote something, and how long ago.</summary>
 public sealed class Byline : Row
 {
-    private readonly ForumSubmission submission;
-    private readonly ForumLabel submissionAge_Text = ForumLabel.Caption();
-
     public Byline(ForumSubmission submission, string prefix = "")
     {
-        (this.submission, Gap) = (submission, 14);
+        Gap = 14;
         var author = submission._SubmittedBy;
         Add(new Picture(author._Profile.userDisplay_Sprite, 64));
         Add(new ForumLabel(prefix + author._Profile.username, Theme.SmallText + 2) { Bold = true });
         if (author.corporateUser)
             Add(new Picture(Icons.Microphone, 36) { Tint = forumSelect_Blue });
         Add(ForumLabel.Caption("•"));
-        Add(submissionAge_Text);
+        Add(ForumLabel.Caption(submission.submissionAge_String));
         if (submission is ForumPost { IsPinned: true })
         {
             Add(new Spacer());
@@ -31,31 +28,24 @@ public sealed class Byline : Row
                 }
             );
         }
-        LoadSubmissionAge();
     }
-
-    public void LoadSubmissionAge() => submissionAge_Text.Text = submission.submissionAge_String;
 }
 
 /// <summary>A post's flair, its votes and the number of its comments.</summary>
 public sealed class PostFooter : Row
 {
-    private readonly ForumPost post;
-    private readonly ForumLabel commentCount_Text = new() { Bold = true, MinWidth = 44 };
-
     public PostFooter(ForumPost post)
     {
-        (this.post, Gap) = (post, 12);
+        Gap = 12;
         var (label, color) = Flair(post.flairType);
         Add(new Pill(label, color, Theme.SmallText));
         Add(new Spacer());
         Add(new ForumSymbol(Icons.CommentOutline, 44));
-        Add(commentCount_Text);
-        Add(voteUI);
-        LoadCounts();
+        Add(new ForumLabel($"{post.commentCount}") { Bold = true, MinWidth = 44 });
+        voteUI = Add(new VoteUI(post));
     }
 
-    public VoteUI voteUI { get; } = new();
+    public VoteUI voteUI { get; }
 
     public static (string Label, Color Color) Flair(FlairType flair) =>
         flair switch
@@ -73,10 +63,4 @@ public sealed class PostFooter : Row
             FlairType.OfficialAMA => ("Official AMA", officialAMA_Purple),
             _ => ("News", news_Red),
         };
-
-    public void LoadCounts()
-    {
-        commentCount_Text.Text = $"{post.commentCount}";
-        voteUI.InitializeUI(post);
-    }
 }

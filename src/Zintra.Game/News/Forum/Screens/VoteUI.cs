@@ -18,26 +18,22 @@ public sealed class VoteUI : Row
         Align = Align.Center,
         MinWidth = 64,
     };
-    private ForumSubmission submission = null!;
+    private readonly ForumSubmission submission;
 
     // The score as it was last read, so that a tap moves it by the player's vote alone while the bots go on voting.
     private int voteCount_Temp;
 
-    public VoteUI()
+    public VoteUI(ForumSubmission submission)
     {
+        (this.submission, voteCount_Temp) = (submission, submission.voteCount);
         upvote_Button = Add(Arrow("Upvote", up, VoteStates.Upvoted));
         Add(voteCount_Text);
         downvote_Button = Add(Arrow("Downvote", down, VoteStates.Downvoted));
+        Show();
     }
 
     public Button upvote_Button { get; }
     public Button downvote_Button { get; }
-
-    public void InitializeUI(ForumSubmission forumSubmission)
-    {
-        (submission, voteCount_Temp) = (forumSubmission, forumSubmission.voteCount);
-        Show();
-    }
 
     private Button Arrow(string name, Picture arrow, VoteStates vote) =>
         new()
