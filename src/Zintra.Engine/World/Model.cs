@@ -3,7 +3,7 @@ namespace Zintra.Engine;
 /// <summary>Shows a mesh. Many models can share one.</summary>
 public class Model(Mesh? mesh = null) : Visual
 {
-    public Mesh? Mesh { get; set; } = mesh;
+    public Mesh? Mesh { get; } = mesh;
 
     /// <summary>Multiplies the whole mesh. An alpha under 1 makes it see-through.</summary>
     public Color Color { get; set; } = Color.White;

@@ -37,7 +37,6 @@ public sealed class Particles : Visual
 
     /// <summary>The most that is added to or taken from the velocity at random, on each axis.</summary>
     public Vector3 Scatter { get; set; }
-    public Vector3 Gravity { get; set; }
     public float Size { get; set; } = 0.2f;
 
     /// <summary>The size at the end of a life over the size at its start.</summary>
@@ -89,7 +88,7 @@ public sealed class Particles : Visual
 
         var seed = HashCode.Combine(Id, slot, (long)(running / Lifetime));
         var life = age / Lifetime;
-        var place = Area / 2 * Noise(seed, 0) + (Velocity + Scatter * Noise(seed, 1) + Gravity * age / 2) * age;
+        var place = Area / 2 * Noise(seed, 0) + (Velocity + Scatter * Noise(seed, 1)) * age;
         var color = Color.Lerp(Color, EndColor ?? Color, life);
         var fade = Math.Min(1, Math.Min(life * 8, (1 - life) * 2.5f));
         var variety = Shape == ParticleShape.Ring ? 1 : 1 + 0.35f * Noise(seed, 2).X;
