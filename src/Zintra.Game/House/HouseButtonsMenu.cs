@@ -37,8 +37,8 @@ public sealed class HouseButtonsMenu : Menu
         new()
         {
             Active = false,
-            Anchor = Engine.Anchor.Right,
-            Margin = 24,
+            Anchor = Engine.Anchor.BottomRight,
+            Margin = (0, 0, 24, Theme.ScreenPadding.Bottom + 24),
             Gap = Theme.Gap,
         };
     public RoundButton doorwayButton { get; } =

@@ -5,7 +5,7 @@ public sealed partial class Driver
 {
     private static Room FurnishedRoom => MushroomHouse.Instance.roomSelector.ActiveRoom;
 
-    /// <summary>Goes home and opens the "Shop" or the "Inventory" from the side panel.</summary>
+    /// <summary>Goes home and opens a menu such as the "Shop" from the side panel.</summary>
     public Driver OpenFromSidePanel(string button)
     {
         if (MenuManager.activeMenu is not HouseButtonsMenu)

@@ -25,7 +25,7 @@ internal static class HouseTours
     [GalleryTour]
     private static void RealEstate(Gallery gallery)
     {
-        using var game = Driver.NewGame().Wait(1).Tap("Real Estate");
+        using var game = Driver.NewGame().OpenFromSidePanel("Real Estate");
         for (var house = 0; house < 4; house++, game.Tap("Next house"))
             gallery.Shot(game, $"real-estate-{house}");
         ZintraShared.SharedInstance.VoradeRadaTransaction(50_000);

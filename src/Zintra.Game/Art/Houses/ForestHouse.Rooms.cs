@@ -11,7 +11,7 @@ public static partial class ForestHouse
         m.OpenWalls(new(Color.Hex(0xFFDDB8), Color.Hex(0x7A4FB5), Nature.Ivory, stem), doorway: true);
         m.Lift(Color.Hex(0x2FB5A8), Joinery.Brass);
         Hearth(m).OnWall(0, 0);
-        m.RoundWindow(0.75f, oak).OnWall(-5, 4.45f);
+        m.RoundWindow(0.85f, oak).OnWall(-4.4f, 3.8f);
         m.Garland(-7, -1.5f, Ornaments.Pennant).OnWall(0, 5.5f);
         m.Garland(1.5f, 5.4f, Ornaments.Pennant).OnWall(0, 5.5f);
     }

@@ -54,7 +54,8 @@ public static partial class ForestHouse
     private static void Exterior(MeshBuilder m)
     {
         m.Lathe(stem.Darker(0.06f), Curve.Through([(6.8f, -0.1f), (7.1f, 2), (6.6f, 6), (5.7f, 9.5f), (5.8f, 12)]))
-            .FadingTo(stem);
+            .FadingTo(stem)
+            .Glowing(0.12f);
         m.Cone(5.8f, 1.3f, Color.Hex(0xE8C9A0), 10.6f).At(0, 10.3f, 0);
         m.Cap(new(11, 6.6f, 11), red, Nature.Ivory).At(0, 11.6f, 0);
         Chimney(m).At(5.6f, 15.6f, -2);

@@ -11,12 +11,12 @@ public sealed class RoomLight : Spatial
             new PointLight
             {
                 Color = lamplight,
-                Position = new(0, 7.5f, -0.5f),
-                Range = 19,
+                Position = new(0, 7, -2.5f),
+                Range = 18,
             }
         ) =>
         // Unlike the sun it stands still, so the room's shadows are drawn only once.
-        daylight = Add(new DirectionalLight { Euler = new(54, 24, 0) });
+        daylight = Add(new DirectionalLight { Euler = new(47, 20, 0) });
 
     private RoomLight(PointLight lamp) => this.lamp = Add(lamp);
 
@@ -32,11 +32,11 @@ public sealed class RoomLight : Spatial
 
     protected override void LateUpdate()
     {
-        lamp.Intensity = Math.Max(0, 1.15f * (0.9f - World.Sky.Exposure));
+        lamp.Intensity = Math.Max(0, 1.45f * (0.9f - World.Sky.Exposure));
         if (daylight == null)
             return;
         var sun = World.Sun;
-        (daylight.Color, daylight.Intensity) = (sun.Color, 0.9f * sun.Intensity);
+        (daylight.Color, daylight.Intensity) = (sun.Color, 0.95f * sun.Intensity);
         daylight.ShadowStrength = 0.85f * sun.ShadowStrength;
     }
 }

@@ -32,7 +32,7 @@ public readonly record struct DayNightProfile(
                 ShadowValue: 0.7f,
                 SkyBoxEmission: 0.6f,
                 Color.Hex(0x8A84B8),
-                Color.Hex(0x8F7494),
+                Color.Hex(0xA88CA0),
                 Color.Hex(0x5E4C66)
             ),
             DayNightCycleStates.Day => new(
@@ -42,7 +42,7 @@ public readonly record struct DayNightProfile(
                 ShadowValue: 0.9f,
                 SkyBoxEmission: 1,
                 Color.Hex(0x9EA3BD),
-                Color.Hex(0x998C94),
+                Color.Hex(0xB0A3A6),
                 Color.Hex(0x736161)
             ),
             DayNightCycleStates.SunSet => new(
@@ -52,16 +52,16 @@ public readonly record struct DayNightProfile(
                 ShadowValue: 0.8f,
                 SkyBoxEmission: 0.65f,
                 Color.Hex(0x9179A8),
-                Color.Hex(0x9E7078),
+                Color.Hex(0xAD8084),
                 Color.Hex(0x664752)
             ),
             _ => new(
                 new(48, 20),
                 Color.Hex(0x9DB2FF),
-                LightValue: 0.28f,
+                LightValue: 0.22f,
                 ShadowValue: 0.6f,
                 SkyBoxEmission: 0.08f,
-                Color.Hex(0x535A99),
+                Color.Hex(0x454C8F),
                 Color.Hex(0x4A4680),
                 Color.Hex(0x332E57)
             ),

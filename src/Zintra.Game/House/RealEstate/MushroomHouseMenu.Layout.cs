@@ -7,7 +7,12 @@ public sealed partial class MushroomHouseMenu
     private readonly Label roomCountText = Text.Heading(size: Theme.BodyText);
     private readonly Label locationText = Text.Heading(size: Theme.BodyText);
     private readonly Label valueText = Text.Figure(size: Theme.FigureText);
-    private readonly Picture locationImage = new(null, 72);
+    private readonly Picture locationImage = new(null, 72)
+    {
+        Cover = true,
+        Radius = Corners.Round,
+        Clip = true,
+    };
     private readonly HousePicture houseImage = new(height: 700);
     private readonly Pill status = new() { Anchor = Engine.Anchor.TopLeft, Margin = 24 };
     private readonly Row pageDots = new() { Gap = 16, Justify = Align.Center };

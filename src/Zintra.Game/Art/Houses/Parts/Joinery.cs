@@ -83,11 +83,11 @@ public static class Joinery
                 l.Lathe(back, [(1.4f, 0), (1.4f, 4.1f)], sweep: 170).FadingTo(back.Lighter(0.3f)).TwoSided();
                 for (var around = -90; around <= 90; around += 36)
                     l.Cylinder(0.07f, 4.1f, metal).At(0, 0, 1.35f).Turned(y: around);
-                l.Torus(1.38f, 0.12f, metal).At(0, 4.1f, 0);
-                l.Box(1.5f, 0.75f, 0.14f, back.Darker(0.55f), 0.07f).At(0, 3.85f, -1.5f);
+                l.Torus(1.38f, 0.12f, metal, sweep: 186).At(0, 4.1f, 0);
+                l.Box(1.5f, 0.75f, 0.14f, back.Darker(0.55f), 0.07f).At(0, 4.15f, 0.9f);
                 (float, float)[] arrow = [(-0.26f, -0.22f), (0.26f, -0.22f), (0, 0.24f)];
-                l.Extrude(Theme.GainText, 0.2f, arrow).At(-0.34f, 4.22f, -1.5f).Glowing();
-                l.Extrude(Theme.LossText, 0.2f, arrow).Turned(z: 180).At(0.34f, 4.22f, -1.5f).Glowing();
+                l.Extrude(Theme.GainText, 0.2f, arrow).At(-0.34f, 4.52f, 0.9f).Glowing();
+                l.Extrude(Theme.LossText, 0.2f, arrow).Turned(z: 180).At(0.34f, 4.52f, 0.9f).Glowing();
             })
             .At(FloorPlan.Lift.Centre.ConvertToVector3(0));
 

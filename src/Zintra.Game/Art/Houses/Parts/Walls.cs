@@ -22,7 +22,7 @@ public static class Walls
         var sweep = doorway ? 360 * (1 - (FloorPlan.DoorWidth / 2 + 0.2f) / HalfRound) : 360;
         MeshPart Band(Color color, params (float Out, float Y)[] profile) => m.RoundRoom(color, profile, sweep);
 
-        Band(colors.Paint.Darker(0.12f), (0, Height), (0, PanelHeight))
+        Band(colors.Paint.Darker(0.04f), (0, Height), (0, PanelHeight))
             .FadingTo(colors.Paint.Lighter(0.1f))
             .Warped(Sunk);
         Band(colors.Panel, (0, PanelHeight), (0, 0));

@@ -1,0 +1,114 @@
+namespace Zintra.Game.Tests;
+
+public class WalkingTests
+{
+    private static RuvozudCharacter Avatar => RuvozudCharacter.Inst;
+    private static HouseRoomSelector Selector => MushroomHouse.Instance.roomSelector;
+
+    [Fact]
+    public void The_avatar_walks_around_furniture_to_the_floor_that_was_clicked()
+    {
+        using var game = Driver.NewGame().Wait(6);
+        var (room, start) = (Selector.ActiveRoom, Avatar.WorldPosition);
+        game.TapAt(Driver.SeenAt(0, 5.5f)).TapAt(Driver.SeenAt(-7, 0)).Wait(1);
+        Assert.Equal(start, Avatar.WorldPosition);
+
+        // The tea table stands in between.
+        Assert.True(room.IsPosOccupied(new(-3.4f, 0.2f)));
+        game.TapAt(Driver.SeenAt(-5, 3.6f));
+        for (; Avatar.Agent.IsWalking; game.Step())
+            Assert.False(room.IsPosOccupied(new(Avatar.WorldPosition.X, Avatar.WorldPosition.Z)));
+        Assert.Equal(0, Vector3.Distance(new(-5, 0, 3.6f), Avatar.WorldPosition), tolerance: 0.3f);
+    }
+
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(1, 2)]
+    [InlineData(2, 3)]
+    [InlineData(3, 4)]
+    public void The_elevator_reaches_every_floor_and_the_door_leads_out_and_in(int house, int floors)
+    {
+        using var game = Driver.NewGame();
+        MushroomHouseMenu.Inst.TravelToHouseViaIndex(house);
+        Assert.False(game.CanTap("Door") || game.CanTap("Floor 2"));
+
+        WalkTo(game, 6.5f, 4.5f);
+        Assert.False(game.CanTap("Floor 1") || game.CanTap($"Floor {floors + 1}"));
+        for (var floor = floors; floor >= 1; floor--)
+        {
+            game.Tap($"Floor {floor}");
+            Assert.Same(Selector.Rooms[floor - 1], Assert.Single(Selector.Rooms, room => room.IsActive));
+            Assert.Equal(Selector.ActiveRoom.YAxis, Avatar.WorldPosition.Y);
+        }
+
+        WalkTo(game, 0, -4.6f);
+        Assert.False(game.CanTap("Floor 2"));
+        Assert.Equal(DoorState.Open, Selector.FrontDoor.state);
+        Assert.True(game.Tap("Door").CanTap("Door") && Avatar.IsOutside && World.Sun.Active);
+        Assert.False(WalkTo(game, 0, -14).CanTap("Door"));
+        Assert.Equal(DoorState.Closed, Selector.FrontDoor.state);
+        WalkTo(game, 0, -8.5f).Tap("Door");
+        Assert.False(Avatar.IsOutside || World.Sun.Active);
+    }
+
+    [Fact]
+    public void The_developer_house_is_left_and_entered_on_foot()
+    {
+        using var game = Driver.NewGame(with: options => options with { Dev = true });
+        game.Tap("Developer").Tap("Go to test house").Tap("Close");
+        WalkTo(game, 0, -10);
+        Assert.True(Avatar.IsOutside);
+        Assert.Equal(-10, Avatar.WorldPosition.Z, tolerance: 0.3f);
+        WalkTo(game, 2, 0);
+        Assert.False(Avatar.IsOutside);
+    }
+
+    [Fact]
+    public void The_camera_zooms_pans_and_follows_within_its_limits()
+    {
+        using var game = Driver.NewGame().Wait(6);
+        var (camera, view, start) = (World.Camera, Selector.ActiveRoom.CamParameters, Avatar.WorldPosition);
+        game.Drag(new(900, 1000), new(100, 1000), Input.Right);
+        Assert.Equal(view.cameraPosition with { X = view.camMaxPos.X }, camera.Position);
+        Assert.Equal(start, Avatar.WorldPosition);
+
+        game.MoveTo(new(540, 1000)).Wheel(5).Wait(1);
+        Assert.Equal((40, Angles.ToRotation(view.cameraRotation)), (camera.FieldOfView, camera.Rotation));
+        game.Wheel(30).Wait(2);
+        Assert.Equal(20, camera.FieldOfView);
+        Assert.Equal(Canvas.Width / 2, camera.ToCanvas(start + Vector3.UnitY)!.Value.X, tolerance: 2);
+
+        game.Tap("Watch List").MoveTo(new(540, 1700)).Wheel(-60);
+        Assert.Equal(20, camera.FieldOfView);
+    }
+
+    [Fact]
+    public void Free_spots_avoid_all_but_rugs()
+    {
+        using var game = Driver.NewGame();
+        var kitchen = Selector.Rooms[1];
+        var spots = Enumerable.Range(0, 300).Select(_ => kitchen.GetRandomAvailableRoomPos());
+        Assert.DoesNotContain(spots, spot => spot is { X: < -5, Y: >= -4 });
+        Assert.False(Selector.Rooms[0].IsPosOccupied(new(0.2f, 1.1f)));
+    }
+
+    [Theory]
+    [InlineData(199, 0, "")]
+    [InlineData(0, -201, "up")]
+    [InlineData(200, -200, "up right")]
+    [InlineData(-300, 20, "left")]
+    public void A_long_swipe_is_told_by_its_direction(float x, float y, string expected)
+    {
+        using var game = Driver.NewGame();
+        var (swipes, told) = (Stage.Root.Add(new TouchScreenSwipeDetection()), "nothing");
+        swipes.NoSwipeEvent += () => told = "";
+        swipes.UpEvent += () => told = "up";
+        swipes.UpRightEvent += () => told = "up right";
+        swipes.LeftEvent += () => told = "left";
+        game.Drag(new(540, 1000), new(540 + x, 1000 + y));
+        Assert.Equal(expected, told);
+    }
+
+    private static Driver WalkTo(Driver game, float x, float z) =>
+        game.TapAt(Driver.SeenAt(x, z)).WaitUntil(() => !Avatar.Agent.IsWalking, atMostSeconds: 10).Step(2);
+}
