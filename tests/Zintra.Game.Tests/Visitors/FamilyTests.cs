@@ -121,14 +121,7 @@ public class FamilyTests
         using var game = Driver.NewGame().AtOpen();
         if (sharesHeld > 0)
             Exchange.Trade(Order.Kinds.Buy, sharesHeld, 10);
-        var alert = VisitorAlert.CreateMarvinAlert(
-            new()
-            {
-                company = Exchange.Hero._Company,
-                type = tip,
-                ManipulationTime = DateTimeManager.current_DT,
-            }
-        );
+        var alert = VisitorAlert.CreateMarvinAlert(new(tip, CompanyManager._HERO, DateTimeManager.current_DT));
         Assert.Contains(words, alert.visitor_Message);
         Assert.Equal(button, alert.visitorAction_Message);
     }

@@ -65,6 +65,9 @@ public sealed partial class Driver : IDisposable
     /// <summary>Gets a first-time player past naming and the tutorial.</summary>
     public Driver SkipIntroduction()
     {
+        ZintraFirstTimeUserTracker.SetFirstTimeUserToFalse();
+        if (ZintraFTUXController.ftuxActive)
+            ZintraShared.SharedInstance.FTUXMenu.FTUXController.FinishFTUX();
         PassLanding();
         return Wait(0.05);
     }

@@ -25,6 +25,9 @@ public sealed class JsonDateTimeData
     /// <summary>The real date, also for a day one past its month's end; the default value when it is not set.</summary>
     public DateTime ToDateTime() =>
         IsValid ? DateHelper.AddDays(new DateTime((Months)month, 1, year), day - 1).At(hour, minute) : default;
+
+    /// <summary>Today's midnight stands for a date that is not set.</summary>
+    public DateTime ToDateOrToday() => (IsValid ? ToDateTime() : DateTimeManager.current_DT).At(0, 0);
 }
 
 /// <summary>The content of the clock's file.</summary>

@@ -94,11 +94,7 @@ public sealed class MenuManager : Node
     protected override void Update()
     {
         // Whatever covers the back button, as the pause and the landing do, holds the key off too.
-        if (
-            Input.WasPressed(Key.Escape)
-            && !ZintraShared.SharedInstance.FTUXMenu.IsRunning
-            && ZintraNavBar.Instance.BackIsReachable
-        )
+        if (Input.WasPressed(Key.Escape) && !ZintraFTUXController.ftuxActive && ZintraNavBar.Instance.BackIsReachable)
             BackToPreviousMenu();
     }
 

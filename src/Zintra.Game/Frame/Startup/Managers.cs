@@ -24,6 +24,4 @@ public static class Managers
     public static ForumManager _FM => field ??= new();
     public static ForumInteractionManager _FIM => field ??= new();
     public static AMAManager _AMAM => field ??= new();
-
-    // Visitors.
 }

@@ -7,6 +7,7 @@ public sealed partial class ZintraShared : QuilloGameChunk
 
     public ZintraNavBar NavBar { get; } = new();
     public ZTSharedAudio Audio { get; } = new();
+    public ZintraFTUXMenu FTUXMenu { get; } = new();
 
     public override void Initalize()
     {
@@ -18,6 +19,6 @@ public sealed partial class ZintraShared : QuilloGameChunk
         new NetworthStatUpdater().InitalizeUpdater();
         Audio.InitalizeSharedAudio();
 
-        // The tutorial.
+        Layers.Overlay.Add(FTUXMenu).InitializeUI();
     }
 }

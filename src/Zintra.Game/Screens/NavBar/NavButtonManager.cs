@@ -88,12 +88,8 @@ public sealed class NavButtonManager(ZintraNavBar bar)
     private void InitializeHomeMenuOnAwake()
     {
         if (ZintraShared.SharedInstance.FTUXMenu is { IsFTU: true } tutorial)
-        {
             tutorial.ActivateMenu();
-            return;
-        }
-        HouseButtonsMenu.Inst.ActivateMenu();
-        bar.MakeSidePanelTweenIntoView(showLabels: true);
-        bar.SetMarketClosedSequenceAllowed();
+        else
+            bar.OpenHomeForTheFirstTime();
     }
 }

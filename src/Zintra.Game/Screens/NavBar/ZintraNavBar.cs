@@ -17,6 +17,14 @@ public sealed partial class ZintraNavBar : Element
 
     public bool BackIsReachable => Canvas.ElementAt(home_Button.CanvasBounds.Center) == home_Button;
 
+    /// <summary>Where play begins, at start-up or after the tutorial.</summary>
+    public void OpenHomeForTheFirstTime()
+    {
+        SetMarketClosedSequenceAllowed();
+        HouseButtonsMenu.Inst.ActivateMenu();
+        MakeSidePanelTweenIntoView(showLabels: true);
+    }
+
     public void InitalizeNavBar()
     {
         Instance = this;

@@ -81,7 +81,7 @@ public sealed partial class OrderConfirmationUI : ZTTradingUI
         if (
             MenuManager.customEscapeAction == DoNotSendOrder
             || MenuManager.previousMenu is WatchlistMenu
-            || ZintraShared.SharedInstance.FTUXMenu.IsRunning
+            || ZintraFTUXController.ftuxActive
         )
             MenuManager.ClearCustomEscape();
 

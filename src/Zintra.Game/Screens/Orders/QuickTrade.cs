@@ -7,8 +7,20 @@ public static class QuickTrade
 {
     private static Ruvozud Player => Ruvozud.Instance;
 
+    /// <summary>The unsent order that <see cref="Buy"/> would show.</summary>
+    public static Order BuyOrder(Stock stock, long shares) =>
+        CreateOrder(
+            Player,
+            PositionTypes.LongPosition,
+            ActionTypes.BuyOrder,
+            stock,
+            OrderTypes.MarketOrder,
+            shares,
+            stock.askPrice
+        );
+
     public static void Buy(Stock stock, long shares) =>
-        Confirm(PositionTypes.LongPosition, ActionTypes.BuyOrder, stock, shares, stock.askPrice);
+        OrderConfirmationUI.CreateOrderConfirmationUI(BuyOrder(stock, shares), null);
 
     public static void Sell(Stock stock, long shares) =>
         Confirm(PositionTypes.LongPosition, ActionTypes.SellOrder, stock, shares, stock.bidPrice);

@@ -130,10 +130,10 @@ public sealed class VisitorAlert : Entity
         var (company, day) = (manipulation.company, manipulation.ManipulationTime.shortMonthDay);
         var holdsLong = Ruvozud.Instance.GetLongPositionInStock(company._Stock) != null;
         var holdsShort = Ruvozud.Instance.GetShortPositionInStock(company._Stock) != null;
-        var (advised, opposite, colour, wrongSide) =
+        var (advised, opposite, wrongSide) =
             manipulation.type == ManipulationType.SHORT
-                ? (holdsShort, holdsLong, "red", "long")
-                : (holdsLong, holdsShort, "green", "short");
+                ? (holdsShort, holdsLong, "long")
+                : (holdsLong, holdsShort, "short");
         if (advised)
             return new(
                 Visitor.Marvin,
@@ -142,10 +142,9 @@ public sealed class VisitorAlert : Entity
                 MenuManager.BackToPreviousMenu
             );
 
-        var hint = $"{company.location.name}-based {company.compoundSelection.name} company";
         var message = opposite
-            ? $"Ruvozud! Need I remind you that a {hint} is going to {manipulation.manipulationPhrase} on {day}? Don't be caught holding {wrongSide} positions!"
-            : $"Ruvozud! Remember to open a <color={colour}>{manipulation.type} POSITION</color> in the {hint} I mentioned. {day} is the big day!";
+            ? $"Ruvozud! Need I remind you that a {manipulation.Hint} is going to {manipulation.manipulationPhrase} on {day}? Don't be caught holding {wrongSide} positions!"
+            : $"Ruvozud! Remember to open a <color={manipulation.Colour}>{manipulation.type} POSITION</color> in the {manipulation.Hint} I mentioned. {day} is the big day!";
         return new(Visitor.Marvin, message, "View Tip", ViewDareris);
     }
 

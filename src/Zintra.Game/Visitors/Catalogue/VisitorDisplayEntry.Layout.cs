@@ -42,4 +42,7 @@ public partial class VisitorDisplayEntry
 
     /// <summary>The room under the name, seen once the visitor has been met.</summary>
     protected Column details { get; } = new() { Gap = 12 };
+
+    protected Tile AddFacts(params (string Caption, Label Figure)[] facts) =>
+        details.Add(new Tile { With = [.. facts.Select(fact => new StatRow(fact.Caption, fact.Figure))] });
 }

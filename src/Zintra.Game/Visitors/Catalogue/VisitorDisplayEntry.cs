@@ -10,6 +10,8 @@ public partial class VisitorDisplayEntry : Card
     public ConvoProfile Profile { get; private set; } = null!;
     public bool Discovered { get; private set; }
 
+    protected static JsonVisitorData Saved => VisitorJsonSerialization.Inst.Data;
+
     public virtual void SetupVisitorEntry(ConvoProfile profile)
     {
         Profile = profile;

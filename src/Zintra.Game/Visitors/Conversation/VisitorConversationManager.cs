@@ -26,6 +26,8 @@ public sealed partial class VisitorConversationManager : Element
     public IConversational? Offered { get; private set; }
     public bool InConversation => activeConvo != null;
 
+    public bool IsTalkingTo(ConversationType type) => activeConversational?.GetConversationType() == type;
+
     public void InitalizeConvoManager()
     {
         HideValueInput();

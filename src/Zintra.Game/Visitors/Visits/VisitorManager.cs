@@ -7,8 +7,9 @@ public sealed partial class VisitorManager : Node
     {
         VisitorJsonSerialization.Inst.GetAllVisitorData();
 
-        // The loan, scheme and manipulator managers.
-
+        VisitorLoanManager.Inst.InitalizeLoanManager();
+        VisitorPyramidSchemeManager.Inst.InitalizeSchemeManager();
+        Add(new VisitorManipulatorManager()).InitalizeManipulatorManager();
         InitalizeVisits();
     }
 }

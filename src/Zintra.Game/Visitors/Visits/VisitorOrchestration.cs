@@ -72,10 +72,7 @@ public sealed class VisitorOrchestration(VisitorManager manager) : Node
             exclusions.Add("loan0");
         if (VisitorManipulatorManager.Inst.ActiveManipulation != null)
             exclusions.Add("manipulator0");
-        if (
-            VisitorPyramidSchemeManager.Inst is { currentlyInScheme: true } scheme
-            && !DateHelper.HasCurrentTimeEverExceededDT(scheme.dueDate)
-        )
+        if (VisitorPyramidSchemeManager.Inst is { InScheme: true, IsPaymentDue: false })
             exclusions.Add("scheme0");
         return exclusions;
     }
