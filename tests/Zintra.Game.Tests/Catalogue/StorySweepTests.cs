@@ -13,11 +13,24 @@ public partial class StorySweepTests
     private const int LongRest = 20;
     private const int MomentsBetweenRestarts = 40;
 
+    private static readonly NewsType[] outsideTheLoops =
+    [
+        NewsType.MarketHoliday,
+        NewsType.UpcomingFinancials,
+        NewsType.IPOAnnouncement,
+        NewsType.IPODate,
+        NewsType.IPOSuccessful,
+        NewsType.BoughtDealAnnouncement,
+        NewsType.BoughtDealClosed,
+        NewsType.StockSplitAnnounced,
+        NewsType.StockSplitSuccessful,
+    ];
+
     private readonly HashSet<NewsType> published = [];
     private readonly SortedDictionary<string, int> firstSeedOfFault = [];
     private int seed;
 
-    private IEnumerable<NewsType> Untold => NewsManager.newsDict.Keys.Except(published);
+    private IEnumerable<NewsType> Untold => NewsManager.newsDict.Keys.Concat(outsideTheLoops).Except(published);
 
     [Fact]
     public void Every_story_gets_told_whole_and_every_loop_tidies_up_whenever_the_game_restarts()
@@ -33,6 +46,9 @@ public partial class StorySweepTests
     private void PlayLoops(bool hurried)
     {
         using var game = Driver.NewGame(seed);
+        // Prices stand still while the clock jumps, so nothing would bring these about.
+        BoughtDeal.CreateBoughtDeal(CompanyManager._AFTR, (BoughtDeal.BoughtDealType)(seed % 2), 1000, 20);
+        StockSplit.CreateStockSplit(CompanyManager._HERO, (StockSplit.SplitTypes)(seed % 2));
         var restarts = new Random(seed);
         News? ending = null;
         for (var loops = 0; loops < LoopsPerSeed; )
@@ -66,7 +82,7 @@ public partial class StorySweepTests
     private void CheckTexts(News news)
     {
         published.Add(news.newsType);
-        if (!NewsManager.newsDict.ContainsKey(news.newsType))
+        if (news is FinancialReport)
             return;
         List<string>[] pools = [news.bullComments, news.neutralComments, news.bearComments];
         Expect(pools.All(pool => pool.Count > 0), news, "has an empty pool");
@@ -79,7 +95,7 @@ public partial class StorySweepTests
             .. pools.SelectMany(pool => pool),
         ];
         foreach (var text in texts)
-            Expect(!Hole().IsMatch(Italics().Replace(text, "$1")), news, $"has a hole or a broken tag in \"{text}\"");
+            Expect(!Hole().IsMatch(Emphasis().Replace(text, "$2")), news, $"has a hole or a broken tag in \"{text}\"");
     }
 
     private void CheckEndOfLoop(News last)
@@ -123,10 +139,10 @@ public partial class StorySweepTests
             firstSeedOfFault.TryAdd($"{news.newsType} {fault}", seed);
     }
 
-    [GeneratedRegex("<i>([^<>]+)</i>")]
-    private static partial Regex Italics();
+    [GeneratedRegex(@"<([ib])>([^<>]+)</\1>")]
+    private static partial Regex Emphasis();
 
     // What a missing value leaves behind, a value that printed as its type, or a tag without its partner.
-    [GeneratedRegex(@"^$|^ | $|  | [,!?]| 's\b|[{}]|Zintra\.|System\.|</?i\b")]
+    [GeneratedRegex(@"^$|^ |(?<!\.\.\.) $|  | [,!?]| 's\b|[{}]|Zintra\.|System\.|</?[a-z]")]
     private static partial Regex Hole();
 }

@@ -117,6 +117,24 @@ public class WeatherStoryTests
     }
 
     [Fact]
+    public void The_fire_damages_a_company_once_when_a_restart_brings_the_next_story_on_the_morning_of_its_report()
+    {
+        using var game = Driver.NewGame().StartAt(ForestFireLooms);
+        game.NextStory();
+        _NCM.IncrementDaysSinceNR();
+        do game.Restart();
+        while (!Newsroom.UpcomingStories.Any(story => story.newsType == ForestFirePrayForRain));
+        game.NextStory();
+        var report = Response(FireDamage);
+
+        Assert.Equal(report.release_DT, game.NextStory().release_DT);
+        game.NextStory();
+
+        Assert.Same(report._Company, _SM.lastWithMinorFireDamage_Company);
+        Assert.NotSame(report._Company, _SM.lastWithMajorFireDamage_Company);
+    }
+
+    [Fact]
     public void Snow_does_not_shut_out_the_company_it_has_shut_in()
     {
         using var game = Driver.NewGame().StartAt(FlashFreeze);

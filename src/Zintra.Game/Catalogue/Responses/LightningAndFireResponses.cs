@@ -31,6 +31,12 @@ public partial class CompanyNews
         var burned = RediviraveManager.GetCompanyLocatedBy([_Forest, _Swamp], [_SM.lastWithMinorFireDamage_Company]);
         if (Kept(burned) is not { } company)
             return null;
+
+        // Recorded at once: after a restart the next report can be written on the morning that this one comes out.
+        if (_SM.lastWithMinorFireDamage_Company == null)
+            _SM.lastWithMinorFireDamage_Company = company;
+        else
+            _SM.lastWithMajorFireDamage_Company = company;
         return new(company, NewsCategory.ForestFire, Bearish)
         {
             Headline = $"{company.name} Property Damaged By Forest Fires",
@@ -40,26 +46,19 @@ public partial class CompanyNews
             Neutrals =
             [
                 "Happy to stand by them, as long as it's not too close.",
-                "Glad the staff got out. I hear one of them went back in to set an out-of-office.",
+                "Glad the staff got out. I hear one of them went back in to clock out.",
             ],
             Bears =
             [
                 "There goes the inventory. On the bright side, the firefighters look extremely relaxed.",
                 "I'm evacuating too, in an orderly line, through the sell button.",
             ],
-            AtRelease = () =>
-            {
-                if (_SM.lastWithMinorFireDamage_Company == null)
-                    _SM.lastWithMinorFireDamage_Company = company;
-                else
-                    _SM.lastWithMajorFireDamage_Company = company;
-            },
             Bots = (BoostImpact.Medium, 7),
         };
     }
 
     [Creates(NewsType.PlantTrees)]
-    private static Statement? CreatePlantTreesNews()
+    private static Statement CreatePlantTreesNews()
     {
         var company = AnyCompany();
         var ticker = company.tickerSymbol;

@@ -87,7 +87,7 @@ public partial class CompanyNews
             Headline = $"{company.name} Donates To Restoration Efforts.",
             Contents =
                 $"{company.name} is pleased to announce that the Company has donated a sum of {amount.SB()} to be used for restoration efforts after the recent eruption. These devazodazor will help restore our Lake, Park, and Forest, as well as improve working conditions for volunteers. We look forward to putting this episode behind us!",
-            Bulls = ["Amazing!", "Finally, a company with good morels."],
+            Bulls = ["Amazing!", "I'm a shareholder, so technically I just gave to charity. Feels great."],
             Neutrals =
             [
                 $"Pretty great of {company.name} to make such a generous donation during these difficult times.",

@@ -68,7 +68,7 @@ public sealed partial class IndustryNews
     private static Story CreateAlienFirstContactNews()
     {
         const string Report =
-            "Alien ships have touched Redivirave soil, taking up eleven parking spaces. Their intentions are unknown. The Center for Alien Control, which has waited a long time for this, asks all residents to stay home.";
+            "Alien ships have touched Redivirave soil, taking up fourteen parking spaces. Their intentions are unknown. The Center for Alien Control, which has waited a long time for this, asks all residents to stay home.";
         _SM.numOfAlienNewsSinceArrival = 0;
         return new(NewsCategory.Aliens, Bearish, MarketImpact.Negative, FlairType.Report)
         {

@@ -25,7 +25,7 @@ public sealed partial class IndustryNews
             Bulls =
             [
                 "Finally, some DD short enough to read. I'm in.",
-                "Economists have predicted eleven of the last two crashes.",
+                "Economists have predicted fifteen of the last two crashes.",
             ],
             Neutrals =
             [
@@ -119,7 +119,7 @@ public sealed partial class IndustryNews
             [
                 "Crash cancelled! Everybody back in the pool.",
                 $"I bet {ticker} would have taken off if not for this error. :/",
-                "Never doubted it. My tea leaves were green all week.",
+                "This is why I use tea leaves. They were green all week.",
             ],
             Neutrals =
             [

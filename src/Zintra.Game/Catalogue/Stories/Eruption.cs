@@ -33,7 +33,7 @@ public sealed partial class IndustryNews
             [
                 "Priced in.",
                 "Volcanic soil is the most fertile there is. I'm extremely bullish on a 400 year horizon.",
-                "They call it a fire sale for a reason, people.",
+                "Finally, something in this county breaks through resistance.",
             ],
             Neutrals =
             [
@@ -177,7 +177,7 @@ public sealed partial class IndustryNews
         {
             Headline = "Swamp Monster Sick From Contaminated Waters!",
             Contents =
-                "The swamp monster has fallen ill from the contamination of Swampi Lake. A doctor who rowed out to see him describes the patient as 'the wrong green'. We wish him a speedy recovery, and remind boaters that the sneezes come in threes.",
+                "The swamp monster has fallen ill from the contamination of Swampi Lake. His temperature could not be taken, as no volunteer has come forward to ask where the thermometer goes. We wish him a speedy recovery, and remind boaters that the groaning is not the ferry.",
             Bulls = ["He's been drinking swamp for centuries. That immune system is a blue chip."],
             Neutrals =
             [
@@ -190,7 +190,7 @@ public sealed partial class IndustryNews
                     second =>
                         $"Nothing but bad news lately. Which is great for my short positions in {first.tickerSymbol} and {second.tickerSymbol}."
                 ),
-                "When the guy who IS the weather is under the weather, where does that leave us?",
+                "He hasn't touched his eels in three days. I've sold on less.",
             ],
             Next = AdverseWeather,
             AtRelease = () =>

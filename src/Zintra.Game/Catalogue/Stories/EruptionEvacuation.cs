@@ -92,7 +92,7 @@ public sealed partial class IndustryNews
                 "Many residents have evacuated their homes and are heading to the Metropolis in the wake of the eruption. City landlords have responded with an outpouring of sympathy and a 60% increase in rent.",
             ForumTitle = "Moving to the Metropolis this weekend. :/",
             ForumContents =
-                "My family has lived on the same stump in the Forest for nine generations, but the air and the lack of sunlight have worn us down, and it's really getting to my head. A friend in the Metropolis says we can stay in his bathroom. Apparently the grout is lovely.",
+                "My family has lived on the same stump in the Forest since it was a tree, but the air and the lack of sunlight have worn us down, and it's really getting to my head. A friend in the Metropolis says we can stay in his bathroom. Apparently the grout is lovely.",
             Bulls =
             [
                 "Hey friend, hope to see you back soon!",
@@ -134,12 +134,12 @@ public sealed partial class IndustryNews
             Neutrals =
             [
                 "Has Swampi ever left the lake before?",
-                "Left the house in a parka, sandals and a bike helmet. Ready for anything.",
+                "The weather app just asked ME what it's like outside.",
                 "Could someone large and damp fill in for a few weeks? My brother-in-law is available.",
             ],
             Bears =
             [
-                "One employee, no deputy, no documentation. I've shorted companies for less.",
+                "He didn't even set an out-of-office. The clouds are just milling around up there.",
                 "Tomorrow's forecast in the paper is just a drawing of a shrug.",
             ],
             Next = AdverseWeather,
@@ -215,7 +215,7 @@ public sealed partial class IndustryNews
             Bulls =
             [
                 "Thanks, I hadn't noticed! /s",
-                "I've bought the dip eleven times. One of them has to be the real one.",
+                "I've bought the dip seventeen times. One of them has to be the real one.",
             ],
             Neutrals =
             [

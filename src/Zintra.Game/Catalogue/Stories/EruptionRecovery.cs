@@ -51,12 +51,16 @@ public sealed partial class IndustryNews
             Headline = "Swamp Monster Floods Park!",
             Contents =
                 "The Swamp Monster has flooded Swampi Park in order to restore the surrounding ecosystems. Volunteers, who had just finished mopping, are clearing debris despite the mud and say through their teeth that they are grateful for his help. A full recovery is near.",
-            Bulls = ["That's the rinse cycle. Trust the process.", "A rising swamp lifts all stocks."],
+            Bulls =
+            [
+                "That's the rinse cycle. Trust the process.",
+                "He's back a week and already watering the lawn. That's leadership.",
+            ],
             Neutrals = ["I'm volunteering at the park today. Look for the cap with a snorkel next to it."],
             Bears =
             [
                 "Swampi is being a nuissance once again...",
-                "Now the park and my account have something in common.",
+                "Third disaster this quarter, and this one was on purpose.",
                 .. About(
                     CompanyAt(_Swamp),
                     c => $"Will the flooding affect companies in the swamp region like {c.tickerSymbol}?"
@@ -128,7 +132,7 @@ public sealed partial class IndustryNews
                 "It means up.",
                 "Thousands of residents who have just spent weeks with their in-laws. Demand will be historic.",
                 "Next quarter gets compared with a quarter in which everything was on fire. Easiest beat ever.",
-                "I held through an actual volcano. Nothing can ever make me sell again.",
+                "Everyone I know needs a new roof, a new car and something to take the edge off. Do the maths.",
             ],
             Neutrals =
             [

@@ -152,11 +152,7 @@ public sealed partial class IndustryNews
                 small: NewsType.VolcanicRegionNowSafe,
                 large: NewsType.VolunteersFinishSwampiLakeCleanup
             ),
-            AtRelease = () =>
-            {
-                _SM.weatherState = WeatherState.Rain;
-                EventManager.Rain();
-            },
+            AtRelease = () => ChangeWeather(WeatherState.Rain, EventManager.Rain),
         };
 
     private static void WelcomeSwampMonsterBack()

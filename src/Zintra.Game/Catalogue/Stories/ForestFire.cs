@@ -19,7 +19,7 @@ public sealed partial class IndustryNews
                 "Volunteers put out the last of the flames in Redivirave Forest last night, using two hundred buckets of water and one very damp volunteer. It was a close call, as forest fires can devastate both the environment and the economy.",
             Bulls =
             [
-                "Never doubted it. Please disregard my eleven earlier comments.",
+                "Lightly toasted and back in business. Same as me after a long weekend.",
                 .. About(CompanyAt(_Forest), c => $"Great news! Long {c.tickerSymbol}!"),
             ],
             Neutrals =

@@ -168,7 +168,7 @@ public sealed partial class IndustryNews
                 $"{moon.name} shares have rallied to unprecedeted levels the past weeks, and experts say they show every sign of a bubble: shiny, rising and mostly air. The Daily Dareri, which is brought to you today by ZU Rivurud, advises residents to refrain from buying {ticker} in case of a major correction.",
             ForumTitle = $"The MSM is predicting a {ticker} crash. Thoughts?",
             ForumContents =
-                $"My whole family bought {ticker} on my advice and now they're getting worried. I have eleven thousand siblings. Dinner has been very quiet.",
+                $"My whole family bought {ticker} on my advice and now they're getting worried. I have six thousand siblings. Dinner has been very quiet.",
             Bulls =
             [
                 "Every time they print 'don't buy', I read the second word.",

@@ -1,6 +1,6 @@
 using static Zintra.Game.News;
 
-namespace Zintra.Game.Tests;
+namespace Zintra.Tools;
 
 /// <summary>Moves a game through its stories.</summary>
 public static class Newsroom
