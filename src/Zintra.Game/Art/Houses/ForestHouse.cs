@@ -84,6 +84,7 @@ public static partial class ForestHouse
         m.Group(w =>
         {
             w.RoundWindow(1.05f, oak);
+            w.Detail = 0.45f;
             w.Box(2.4f, 0.5f, 0.9f, oak.Darker(0.15f), 0.1f).At(0, -1.7f, -0.3f);
             for (var i = 0; i < 5; i++)
             {
@@ -108,7 +109,7 @@ public static partial class ForestHouse
                 new(m => Pine(m).Scaled(1.25f)),
                 new(m => Oak(m, leaf)),
                 new(m => Oak(m, Color.Hex(0x8CC63F))),
-                new(m => m.Toadstools(violet, blue, 0.3f).Scaled(2.3f))
+                Nature.GiantToadstools(violet, blue, 0.3f)
             ),
         ];
 
@@ -128,8 +129,9 @@ public static partial class ForestHouse
 
     private static void Garden(MeshBuilder m)
     {
+        m.Detail = 0.8f;
         Beds(m);
-        m.Detail = 0.55f;
+        m.Detail = 0.45f;
         m.Kerb(Grounds.Pool.Half * 0.92f, stone).At(Grounds.Pool);
         m.LilyPad().Repeat(2, new(1.3f, 0, -0.9f)).At(Grounds.Pool);
         m.Reeds().At(-2, 0, 1.4f).At(Grounds.Pool);

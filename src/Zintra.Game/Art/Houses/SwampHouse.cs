@@ -154,7 +154,7 @@ public static class SwampHouse
                 new(m => Willow(m).Scaled(1.3f)),
                 new(m => m.Reeds().Scaled(2).At(1, 0, 0).Ring(3)),
                 new(m => m.LilyPad().Scaled(2.4f).At(2, -0.15f, 0).Ring(3)),
-                new(m => m.Toadstools(wisp, potions[1], 0.7f).Scaled(2))
+                Nature.GiantToadstools(wisp, potions[1], 0.7f)
             ),
         ];
 

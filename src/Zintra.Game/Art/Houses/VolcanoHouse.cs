@@ -191,7 +191,7 @@ public static class VolcanoHouse
                 new(Columns),
                 new(m => m.Rock(obsidian).Scaled(2.2f, 6, 2.2f)),
                 new(m => m.Crystals(lava).Scaled(2)),
-                new(m => m.Toadstools(lava, ember, 0.7f).Scaled(1.8f))
+                Nature.GiantToadstools(lava, ember, 0.7f)
             ),
         ];
 

@@ -43,6 +43,14 @@ public static class Nature
             t.Toadstool(young, glow).Scaled(0.55f).At(-0.7f, 0, -1.1f);
         });
 
+    /// <summary>Coarser ones of the size of trees, for the distance.</summary>
+    public static Mesh GiantToadstools(Color cap, Color young, float glow) =>
+        new(m =>
+        {
+            m.Detail = 0.55f;
+            m.Toadstools(cap, young, glow).Scaled(2.1f);
+        });
+
     public static MeshPart Bush(this MeshBuilder m, Color leaf) =>
         m.Group(b =>
         {
