@@ -5,10 +5,11 @@ public sealed class Camera : Spatial
 {
     private const float Near = 0.5f;
     private const float Far = 600;
+    private const float NarrowestView = 9f / 16;
 
     internal Camera() { }
 
-    /// <summary>Degrees from the window's bottom to its top.</summary>
+    /// <summary>Degrees from the window's bottom to its top. A window taller than 9:16 sees more, so that no side is cut.</summary>
     public float FieldOfView { get; set; } = 60;
     public bool Orthographic { get; set; }
 
@@ -26,7 +27,8 @@ public sealed class Camera : Spatial
 
     /// <summary>Half the view's width and height, one unit in front of the camera.</summary>
     private Vector2 HalfView =>
-        new Vector2(Canvas.WindowSize.X / Canvas.WindowSize.Y, 1)
+        Canvas.WindowSize
+        / Math.Min(Canvas.WindowSize.Y, Canvas.WindowSize.X / NarrowestView)
         * (Orthographic ? OrthographicSize : MathF.Tan(float.DegreesToRadians(Math.Clamp(FieldOfView, 1, 179)) / 2));
 
     /// <summary>The ray through a window pixel, such as <see cref="Input.Pointer"/>.</summary>

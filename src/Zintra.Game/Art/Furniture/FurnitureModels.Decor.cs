@@ -185,7 +185,7 @@ public static partial class FurnitureModels
         m.Ellipsoid(stem, Cream).At(0, 0.6f, 0).Glowing(0.45f);
         m.Face(stem, up: -4).At(0, 0.6f, 0);
         m.SpottedCap(new(0.8f, 0.58f, 0.8f)).Turned(x: 14).At(0, 1.08f, 0.04f).Glowing(0.35f);
-        m.Toadstool().Scaled(0.45f).Turned(z: -12).At(0.56f, 0.05f, -0.36f);
+        m.LittleToadstool().Scaled(0.45f).Turned(z: -12).At(0.56f, 0.05f, -0.36f);
     });
 
     public static readonly Mesh LavaLamp = new(m =>

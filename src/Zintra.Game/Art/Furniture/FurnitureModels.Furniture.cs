@@ -53,7 +53,7 @@ public static partial class FurnitureModels
         for (var ring = 0; ring < 6; ring++)
             m.Cylinder(0.78f - ring * 0.13f, 0.03f + ring * 0.004f, ring % 2 == 0 ? Pine : Pine.Darker(0.14f))
                 .At(0, 0.95f, 0);
-        m.Toadstool(Cherry).Scaled(0.42f).Turned(x: -24).At(0.3f, 0.1f, -0.7f);
+        m.LittleToadstool(Cherry).Scaled(0.42f).Turned(x: -24).At(0.3f, 0.1f, -0.7f);
         m.Dome(new(0.26f, 0.08f, 0.2f), Gold).At(-0.4f, 0.45f, -0.66f).Repeat(2, new(-0.14f, 0.18f, 0.08f));
     });
 
@@ -98,7 +98,7 @@ public static partial class FurnitureModels
         m.Box(3.7f, 0.16f, 1.15f, Dye, 0.07f).At(0, 2.76f, 0.35f).Tinted();
         m.Books(12, 0).At(-1.5f, 0.18f, 0.2f);
         m.Books(7, 2).At(-0.25f, 1.08f, 0.2f);
-        m.Toadstool(Cherry).Scaled(0.62f).At(-0.95f, 1.08f, 0.15f);
+        m.LittleToadstool(Cherry).Scaled(0.62f).At(-0.95f, 1.08f, 0.15f);
         m.Books(8, 3).At(-1.5f, 1.98f, 0.2f);
         m.Ball(0.26f, Sky).At(1.05f, 2.24f, 0.15f).Glowing(0.4f);
         m.Cone(0.2f, 0.3f, Cream, 0.27f).At(-1.1f, 2.92f, 0.3f);

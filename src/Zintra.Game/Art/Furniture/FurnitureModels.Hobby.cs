@@ -18,7 +18,7 @@ public static partial class FurnitureModels
                     [(-0.69f, 0.085f), (0.69f, 0.085f), (0.69f, 0.5f), (0.25f, 0.36f), (-0.3f, 0.46f), (-0.69f, 0.35f)]
                 );
                 painting.Disc(0.15f, 0.02f, Gold).At(0.42f, 1, -0.05f);
-                painting.Toadstool().Scaled(0.75f, 0.75f, 0.06f).At(-0.18f, 0.28f, -0.07f);
+                painting.LittleToadstool().Scaled(0.75f, 0.75f, 0.06f).At(-0.18f, 0.28f, -0.07f);
             })
             .Turned(x: 12)
             .At(0, 1, -0.33f);
@@ -116,13 +116,13 @@ public static partial class FurnitureModels
                 drum.Torus(radius, 0.04f, Steel).At(0, 0.04f, 0).Repeat(2, new(0, depth - 0.04f, 0));
             });
         Drum(0.72f, 0.8f).Turned(x: -90).At(0, 0.76f, -0.3f);
-        m.Toadstool(Cherry).Scaled(0.8f, 0.8f, 0.05f).At(0, 0.36f, -1.13f);
+        m.LittleToadstool(Cherry).Scaled(0.8f, 0.8f, 0.05f).At(0, 0.36f, -1.13f);
         Drum(0.34f, 0.36f).Turned(x: 18).At(0.42f, 1.4f, -0.55f).MirrorX();
         Drum(0.46f, 0.45f).At(1.2f, 0.6f, 0).MirrorX();
         m.Rod(Steel, 0.035f, new(0, 0.6f, 0.2f), new(0, 0.04f, 0.45f)).Ring(3).At(1.2f, 0, 0).MirrorX();
         m.Cylinder(0.035f, 2, Steel).At(1.35f, 0, 0.8f).MirrorX();
         m.Cone(0.55f, 0.14f, Gold, 0.05f).Turned(z: 12).At(1.35f, 1.95f, 0.8f).MirrorX();
-        m.Toadstool().Scaled(1, 0.8f, 1).At(0, 0, 1.1f);
+        m.LittleToadstool().Scaled(1, 0.8f, 1).At(0, 0, 1.1f);
         m.Rod(Pine, 0.03f, new(0.95f, 1.12f, -0.25f), new(1.45f, 1.12f, 0.2f)).Repeat(2, new(0.1f, 0, -0.1f));
     });
 

@@ -164,7 +164,7 @@ public static partial class FurnitureModels
             .At(-1.25f, 0, 0.3f)
             .Repeat(3, new(0.25f, -0.04f, -0.15f))
             .Glowing(0.4f);
-        m.Toadstool(Plum).Scaled(0.65f).At(1.05f, 0.95f, 0.15f).Glowing(0.4f);
+        m.LittleToadstool(Plum).Scaled(0.65f).At(1.05f, 0.95f, 0.15f).Glowing(0.4f);
         foreach (
             var (color, x, y) in new[]
             {

@@ -13,7 +13,7 @@ public static partial class FurnitureModels
                 picture.Box(1.08f, 0.86f, 0.02f, Sky);
                 picture.Box(1.08f, 0.2f, 0.04f, Moss);
                 picture.Disc(0.11f, 0.02f, Flame).At(0.34f, 0.68f, -0.01f);
-                picture.Toadstool(Cherry).Scaled(0.55f, 0.55f, 0.08f).At(-0.14f, 0.14f, -0.03f);
+                picture.LittleToadstool(Cherry).Scaled(0.55f, 0.55f, 0.08f).At(-0.14f, 0.14f, -0.03f);
             })
             .At(-0.17f, 0.6f, -0.65f)
             .Glowing(0.9f);
@@ -65,7 +65,7 @@ public static partial class FurnitureModels
         m.Rod(Cream, 0.05f, new(-0.5f, 1.05f, -0.74f), new(-0.5f, 1.55f, -0.74f));
         m.Rod(Cream, 0.05f, new(-0.5f, 2, -0.74f), new(-0.5f, 2.3f, -0.74f));
         m.Box(0.5f, 0.6f, 0.02f, Color.White).Turned(z: -7).At(0.15f, 0.85f, -0.69f);
-        m.Toadstool(Cherry).Scaled(0.36f, 0.36f, 0.04f).At(0.18f, 0.94f, -0.71f);
+        m.LittleToadstool(Cherry).Scaled(0.36f, 0.36f, 0.04f).At(0.18f, 0.94f, -0.71f);
         m.Star(0.13f, Gold).At(0.3f, 2.25f, -0.7f);
         m.Disc(0.06f, 0.04f, Plum).At(0.22f, 1.42f, -0.7f);
     });

@@ -52,7 +52,7 @@ public static partial class FurnitureModels
         });
 
     /// <summary>One unit high and wide.</summary>
-    private static MeshPart Toadstool(this MeshBuilder m, Color? color = null) =>
+    private static MeshPart LittleToadstool(this MeshBuilder m, Color? color = null) =>
         m.Group(toadstool =>
         {
             toadstool.Lathe(Cream, [(0, 0), (0.2f, 0), (0.23f, 0.12f), (0.19f, 0.35f), (0.15f, 0.62f)]);

@@ -32,18 +32,19 @@ public static class DefaultLayouts
             Piece("De-Fern0", 7, -5)
         );
 
+    // Mama starts in the middle of the floor.
     private static JsonRoomData Kitchen() =>
         Furnished(
             Piece("Te-Fridge0", 4, 5),
-            Piece("De-PatchworkRug0", 1, -1, color: Orange),
-            Piece("Fu-DiningTable0", 1, -1),
-            Piece("Mi-TeaSet0", 1, -1, color: Teal),
-            Piece("Fu-DiningChair0", -2, -1, FacingRight),
-            Piece("Fu-DiningChair0", 4, -1, FacingLeft, Blue),
-            Piece("Fu-DiningChair0", 1, 2, color: Yellow),
+            Piece("De-PatchworkRug0", 2, -3, color: Orange),
+            Piece("Fu-DiningTable0", 2, -3),
+            Piece("Mi-TeaSet0", 2, -3, color: Teal),
+            Piece("Fu-DiningChair0", -1, -3, FacingRight),
+            Piece("Fu-DiningChair0", 5, -3, FacingLeft, Blue),
+            Piece("Fu-DiningChair0", 2, 0, color: Yellow),
             Piece("Mi-Cauldron0", -7, -5, color: Orange),
-            Piece("Fu-StumpTable0", 7, -5),
-            Piece("Te-Radio0", 7, -5)
+            Piece("Fu-StumpTable0", 7, 0),
+            Piece("Te-Radio0", 7, 0)
         );
 
     private static JsonRoomData Bedroom() =>

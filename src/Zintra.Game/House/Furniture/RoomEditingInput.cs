@@ -45,8 +45,7 @@ public sealed class RoomEditingInput
 
     public void ReleaseItem()
     {
-        CurrentItem?.SetColliderEnabled(true);
-        CurrentItem?.SetEditingCanvasEnabled(false);
+        HideItemEditingUI();
         (CurrentItem, isDraggingItem) = (null, false);
         PlayerTapMovement.Inst.Active = true;
         MushroomHouse.Instance.SaveHouseInJSON();
@@ -67,7 +66,7 @@ public sealed class RoomEditingInput
             return;
         }
         if (Input.Left.Pressed && TrySelectItem() == CurrentItem)
-            GrabItemForDrag(CurrentItem);
+            GrabItemForDrag();
         if (isDraggingItem && !InputOverCanvasUI.IsOverUI())
             DragItem(CurrentItem);
     }
@@ -97,10 +96,22 @@ public sealed class RoomEditingInput
         PlayerTapMovement.Inst.Active = false;
     }
 
-    private void GrabItemForDrag(FurnitureItem item)
+    private void GrabItemForDrag()
     {
-        item.SetColliderEnabled(false);
+        ShowItemEditingUI();
         isDraggingItem = true;
+    }
+
+    private void ShowItemEditingUI()
+    {
+        CurrentItem?.SetColliderEnabled(false);
+        CurrentItem?.SetEditingCanvasEnabled(true);
+    }
+
+    private void HideItemEditingUI()
+    {
+        CurrentItem?.SetColliderEnabled(true);
+        CurrentItem?.SetEditingCanvasEnabled(false);
     }
 
     private void DragItem(FurnitureItem item)
