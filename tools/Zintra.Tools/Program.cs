@@ -8,6 +8,8 @@ RootCommand root = new("Runs Zintra for its developers.")
     Gallery.Verb(),
     Simulation.Verb(),
     Monkey.Verb(),
+    Killer.Verb(),
+    BusyPlayer.Verb(),
     Benchmark.Verb(),
     ServerBenchmark.Verb(),
 };

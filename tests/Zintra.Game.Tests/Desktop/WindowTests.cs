@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using SkiaSharp;
+using static Zintra.Game.Tests.VirtualDesktop;
 
 namespace Zintra.Game.Tests;
 
@@ -8,20 +9,18 @@ public class WindowTests
 {
     private const int Width = 800;
     private const int Height = 640;
-    private static readonly string program = Path.Combine(AppContext.BaseDirectory, "Zintra.Desktop.dll");
 
     [Fact]
     public void A_player_names_themselves_by_mouse_and_keyboard_in_a_wide_window()
     {
         var (nameField, startButton, buttonColor) = Rehearse();
         using var desktop = new VirtualDesktop(Width, Height);
-        string[] arguments = [program, "--data-dir", desktop.DataFolder, "--size", $"{Width}x{Height}", "--seed", "1"];
-        var game = desktop.Start("dotnet", arguments);
+        var game = desktop.StartGame("--seed", "1");
         var userFile = Path.Combine(desktop.DataFolder, "_Quillo_LocalUserData.json");
 
         WaitFor("the start button", () => desktop.ColorAt(startButton) == buttonColor);
         Assert.NotEqual(SKColors.Black, desktop.ColorAt(new(20, Height / 2)));
-        AssertRefused(desktop.Start("dotnet", arguments), mentioning: desktop.DataFolder);
+        AssertRefused(desktop.StartGame(), mentioning: desktop.DataFolder);
 
         desktop.Click(nameField, holdSeconds: 0.3);
         desktop.Xdotool("keydown ctrl key a keyup ctrl sleep 0.3 type --delay 60 Porcini");
@@ -31,10 +30,31 @@ public class WindowTests
         WaitFor("the saved name", () => File.ReadAllText(userFile).Contains("\"Porcini\""));
         WaitFor("the landing to go", () => desktop.ColorAt(startButton) != buttonColor);
 
-        Assert.False(game.HasExited);
-        VirtualDesktop.Terminate(game);
-        Assert.Equal(0, game.ExitCode);
-        Assert.DoesNotContain("[ERR]", File.ReadAllText(Path.Combine(desktop.DataFolder, "Logs", "zintra.log")));
+        desktop.Quit(game);
+    }
+
+    [Fact]
+    public void The_road_from_the_first_start_leads_to_a_restart_with_nothing_lost()
+    {
+        using var desktop = new VirtualDesktop(540, 960);
+        using (var player = new WindowPlayer(desktop))
+        {
+            player.Tap("Start Trading");
+            player.Tap("Watch List", "Forum", "Notifications", "Portfolio", "New Order", "Short", "Share Quantity");
+            player.Type("25").Tap("Short CLMR", "Send Order", "Back");
+            player.OpenFromSidePanel("Map").Tap("Back").OpenFromSidePanel("Shop").Tap("Back");
+            player.OpenFromSidePanel("Inventory").Tap("Calmora Amanita Lamp", "Place");
+            player.TapAt(Driver.SeenAt(3, 0), "the floor");
+            player.Restart().Tap("Portfolio", "Back", "Settings");
+            player.Quit();
+        }
+
+        using var saved = new Driver(new() { DataFolder = desktop.DataFolder });
+        Assert.Equal(25, Ruvozud.Instance.GetExistingOrderInStock(CompanyManager._CLMR._Stock)?.orderSize);
+        Assert.Equal(
+            new(3, 0),
+            MushroomHouse.Instance.GetItemFromID(InventoryJSONSerialization.StarterPiece)?.RoomPosition
+        );
     }
 
     [Theory]
@@ -43,7 +63,7 @@ public class WindowTests
     [InlineData("", "--fullscreen", "--fullscreen")]
     [InlineData("", "--size=7", "540x960")]
     public void A_start_that_cannot_work_ends_with_one_sentence(string display, string option, string mention) =>
-        AssertRefused(VirtualDesktop.StartOn(display, "dotnet", program, option), mention);
+        AssertRefused(StartOn(display, "dotnet", VirtualDesktop.Program, option), mention);
 
     /// <summary>Finds out, without a window, where things will be in it.</summary>
     private static (Vector2 NameField, Vector2 StartButton, SKColor ButtonColor) Rehearse()
@@ -72,14 +92,5 @@ public class WindowTests
         Assert.True(process.WaitForExit(TimeSpan.FromSeconds(60)), "The program went on running.");
         Assert.Contains(mentioning, Assert.Single(process.StandardError.ReadToEnd().TrimEnd().Split('\n')));
         Assert.InRange(process.ExitCode, 1, 2);
-    }
-
-    private static void WaitFor(string what, Func<bool> condition)
-    {
-        for (var tries = 0; !condition(); tries++)
-        {
-            Assert.True(tries < 600, $"Waited in vain for {what}.");
-            Thread.Sleep(100);
-        }
     }
 }

@@ -46,8 +46,10 @@ public sealed class Monkey(Driver game, int seed)
                 monkey.Act();
                 Invariants.Check();
                 afterEach?.Invoke();
-                if (i % ActionsBetweenHomecomings == 0)
-                    monkey.GoHome();
+                if (i % ActionsBetweenHomecomings != 0)
+                    continue;
+                monkey.GoHome();
+                monkey.MeetVisitor();
             }
         }
         catch (Exception cause)
@@ -118,6 +120,29 @@ public sealed class Monkey(Driver game, int seed)
                 Did("escape home").Key(Key.Escape).Wait(0.7);
             else
                 throw new DriverException($"There is no way back from: {string.Join(" | ", game.Texts)}");
+    }
+
+    // Random taps alone would hardly ever walk up to a visitor, let alone strike a deal.
+    private void MeetVisitor()
+    {
+        VisitorOrchestration.Inst.StartNewVisitorSequnce();
+        Did("await visitor").Wait(15);
+        if (VisitorManager.Inst.ActiveVisitor is not { } visitor)
+            return;
+        PlayerTapMovement.Inst.SetNewTargetPos(visitor.WorldPosition + new Vector3(2.1f, 0, 0.5f));
+        game.Wait(5);
+        string[] answers = ["Chat", "Next", "Accept", "Accept", "Decline", "Submit", "Enter Number"];
+        for (var turns = random.Range(2, 30); turns > 0; turns--)
+        {
+            if (answers.Where(game.CanTap).ToList() is not [_, ..] offered)
+                return;
+            var answer = random.Pick(offered);
+            if (answer == "Enter Number")
+                Did("enter a number").EnterNumber(random.Pick(["0", "50", "2000", "30000", "99999999999"]));
+            else
+                Did($"answer {answer}").Tap(answer).Wait(0.4);
+            Invariants.Check();
+        }
     }
 
     private Driver Paint()

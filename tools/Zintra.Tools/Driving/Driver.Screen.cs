@@ -21,6 +21,9 @@ public sealed partial class Driver
     public bool CanTap(string text) =>
         ButtonsCalled(text).Any(button => button.Interactable && PointOn(button) != null);
 
+    /// <summary>A point on the button with that name or label, which is scrolled into view if need be.</summary>
+    public static Vector2 Reach(string text) => Reach(ButtonsCalled(text), text);
+
     /// <summary>The front-most shown element of a kind.</summary>
     public T Find<T>()
         where T : Element =>
@@ -86,8 +89,6 @@ public sealed partial class Driver
                 .Where(button => NamesOf(button).Contains(text))
                 .OrderBy(button => NamesOf(button).First() != text),
         ];
-
-    private static Vector2 Reach(string text) => Reach(ButtonsCalled(text), text);
 
     private static Vector2 Reach(Button[] buttons, string text)
     {
