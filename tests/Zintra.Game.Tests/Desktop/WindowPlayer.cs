@@ -34,6 +34,9 @@ public sealed class WindowPlayer : IDisposable
         return this;
     }
 
+    /// <summary>Taps Next for as long as it is offered.</summary>
+    public WindowPlayer HearOut() => twin.CanTap("Next") ? Tap("Next").HearOut() : this;
+
     public WindowPlayer OpenFromSidePanel(string button) =>
         twin.CanTap(button) ? Tap(button) : Tap("Side Panel", button);
 

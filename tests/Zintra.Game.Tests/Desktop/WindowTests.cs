@@ -39,9 +39,9 @@ public class WindowTests
         using var desktop = new VirtualDesktop(540, 960);
         using (var player = new WindowPlayer(desktop))
         {
-            player.Tap("Start Trading");
-            player.Tap("Watch List", "Forum", "Notifications", "Portfolio", "New Order", "Short", "Share Quantity");
-            player.Type("25").Tap("Short CLMR", "Send Order", "Back");
+            player.Tap("Start Trading").HearOut().Tap("HERO", "Buy", "Send Order").HearOut();
+            player.Tap("Forum", "Notifications", "Portfolio", "Watch List", "CLMR", "Trade", "Short", "Share Quantity");
+            player.Type("25").Tap("Short CLMR", "Send Order", "Portfolio", "Back");
             player.OpenFromSidePanel("Map").Tap("Back").OpenFromSidePanel("Shop").Tap("Back");
             player.OpenFromSidePanel("Inventory").Tap("Calmora Amanita Lamp", "Place");
             player.TapAt(Driver.SeenAt(3, 0), "the floor");
@@ -50,6 +50,7 @@ public class WindowTests
         }
 
         using var saved = new Driver(new() { DataFolder = desktop.DataFolder });
+        Assert.NotNull(Ruvozud.Instance.GetExistingOrderInStock(Exchange.Hero));
         Assert.Equal(25, Ruvozud.Instance.GetExistingOrderInStock(CompanyManager._CLMR._Stock)?.orderSize);
         Assert.Equal(
             new(3, 0),

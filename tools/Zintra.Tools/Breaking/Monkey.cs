@@ -32,10 +32,10 @@ public sealed class Monkey(Driver game, int seed)
         return verb;
     }
 
-    /// <summary>Every second game is a rich one, so that houses and furniture come within reach.</summary>
+    /// <summary>Every second game is a rich one, so that houses come within reach. Every third begins in the tutorial.</summary>
     public static void Play(int seed, int actions, Action? afterEach = null)
     {
-        using var game = Driver.NewGame(seed);
+        using var game = seed % 3 == 0 ? Driver.FirstStart(seed).PassLanding() : Driver.NewGame(seed);
         if (seed % 2 == 0)
             ZintraShared.SharedInstance.VoradeRadaTransaction(2_000_000);
         var monkey = new Monkey(game, seed);
@@ -111,6 +111,7 @@ public sealed class Monkey(Driver game, int seed)
     {
         if (Time.Scale == 0)
             Did("resume").Tap("Resume");
+        FinishTutorial();
         for (
             var presses = 0;
             MenuManager.activeMenu is not HouseButtonsMenu || !ZintraNavBar.Instance.BackIsReachable;
@@ -120,6 +121,16 @@ public sealed class Monkey(Driver game, int seed)
                 Did("escape home").Key(Key.Escape).Wait(0.7);
             else
                 throw new DriverException($"There is no way back from: {string.Join(" | ", game.Texts)}");
+    }
+
+    private void FinishTutorial()
+    {
+        string[] waysOn = ["Send Order", "Buy", "Next", "HERO"];
+        for (var taps = 0; ZintraFTUXController.ftuxActive; taps++)
+            if (taps < 30 && waysOn.FirstOrDefault(game.Wait(0.7).CanTap) is { } way)
+                Did($"go on by {way}").Tap(way);
+            else
+                throw new DriverException($"The tutorial is stuck at: {string.Join(" | ", game.Texts)}");
     }
 
     // Random taps alone would hardly ever walk up to a visitor, let alone strike a deal.
