@@ -63,4 +63,20 @@ public class LoanTests
         Assert.Equal(cash, Account.cashBalance);
         Assert.True(Loan!.Balanace < owed && !Loan.IsPaymentDue);
     }
+
+    [Fact]
+    public void A_cancelled_keypad_pays_nothing_and_a_defaulter_without_furniture_stays_due()
+    {
+        using var game = Driver.NewGame();
+        game.TalkTo("loan0").Tap("Accept").HearOut().PassDays(10).TalkTo("loan0").Tap("Next").Tap("Accept");
+        var (owed, cash) = (Loan!.Balanace, Account.cashBalance);
+        game.Tap("Enter Number").Wait(0.4).Type("70").Key(Key.Escape).Wait(0.4).Tap("Accept").HearOut();
+        Assert.Equal((owed, cash, false), (Loan.Balanace, Account.cashBalance, Loan.IsPaymentDue));
+
+        foreach (var piece in MushroomHouse.Instance.GetAllItemsInHouse().Where(item => item.Data.PlayerOwned).ToList())
+            piece.RemoveItemViaCollections();
+        game.PassDays(12).TalkTo("loan0").Tap("Next").Tap("Accept").EnterNumber("999999").Tap("Accept").Tap("Next");
+        Assert.True(game.Sees("nothing more that we can take"));
+        Assert.Equal((cash, true), (Account.cashBalance, Loan.IsPaymentDue));
+    }
 }

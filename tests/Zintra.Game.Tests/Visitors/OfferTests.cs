@@ -62,16 +62,21 @@ public class OfferTests
         List<int> promotions = [];
         for (var payment = 1; payment <= 16; payment++)
         {
-            if (VisitorPyramidSchemeFunctions.PayDues().baseFunctionType != ResponseFunctionType.Scheme_RankUp)
-                continue;
-            VisitorPyramidSchemeFunctions.RankUp();
-            promotions.Add(payment);
+            if (AskedForDues().Tap("Pay").Sees("promoted you"))
+                promotions.Add(payment);
+            game.HearOut();
         }
         Assert.Equal([1, 3, 4, 6, 9, 11, 13, 15], promotions);
 
         ZintraShared.SharedInstance.VoradeRadaTransaction(2500 - Account.cashBalance);
-        Assert.StartsWith("Low on DevazoDazor", VisitorPyramidSchemeFunctions.PayDues().stepMessage);
+        Assert.True(AskedForDues().Tap("Pay").Sees("Low on DevazoDazor"));
         Assert.Equal((2500, false), (Account.cashBalance, Member.InScheme));
+
+        Driver AskedForDues()
+        {
+            Saved.schemeData.duePaymentDate = new();
+            return game.TalkTo("scheme0");
+        }
     }
 
     [Fact]

@@ -39,15 +39,23 @@ public class VisitTests
     public void Chance_never_brings_the_alien_or_the_same_visitor_twice_running()
     {
         using var game = Driver.NewGame();
-        List<string> callers = [];
-        for (var i = 0; i < 100; i++)
-        {
-            VisitorManager.Inst.CancelVisit();
-            VisitorOrchestration.Inst.StartNewVisitorSequnce();
-            callers.Add(Guest!.Profile.convoProfileID);
-        }
+        var callers = Callers(100);
         Assert.Equal(["joke0", "loan0", "lotto0", "manipulator0", "scheme0", "tip0"], callers.Distinct().Order());
         Assert.DoesNotContain(callers.Zip(callers.Skip(1)), pair => pair.First == pair.Second);
+    }
+
+    [Fact]
+    public void Those_with_a_deal_running_stay_away_until_there_is_money_to_collect()
+    {
+        using var game = Driver.NewGame();
+        game.TalkTo("loan0").Tap("Accept").HearOut().TalkTo("scheme0").HearOut().Tap("Accept").HearOut();
+        game.TalkTo("manipulator0").HearOut().Tap("Accept").HearOut().Restart();
+        Assert.Equal(["joke0", "lotto0", "tip0"], Callers(60).Distinct().Order());
+
+        game.PassDays(10);
+        Assert.Equal(["loan0", "loan0"], Callers(2));
+        game.TalkTo("loan0").Tap("Next").Tap("Accept").Tap("Accept").HearOut();
+        Assert.Equal(["scheme0", "scheme0"], Callers(2));
     }
 
     [Fact]
@@ -115,8 +123,37 @@ public class VisitTests
         game.WaitUntil(() => guest.State == VisitorState.WaitingInside, 10);
     }
 
+    [Fact]
+    public void In_every_house_a_visitor_finds_the_talk_spot_and_the_exit()
+    {
+        using var game = Driver.NewGame();
+        foreach (var house in HouseTemplates.All)
+        {
+            MushroomHouseManager.Inst.ChangeHouse(house.profile);
+            var guest = game.Summon("tip0");
+            Assert.InRange(Vector3.Distance(guest.WorldPosition, MushroomHouse.Instance.convoSpot.WorldPosition), 0, 1);
+            game.TalkTo(guest).HearOut().WaitUntil(() => guest.IsDestroyed, 25);
+        }
+
+        VisitorAlertManager.TravelHome();
+        Assert.True(MushroomHouseManager.Inst.IsHouseActive(0));
+    }
+
+    [Fact]
+    public void A_developer_summons_by_typing_an_id_and_an_unknown_one_brings_nobody()
+    {
+        using var game = Driver.NewGame(with: options => options with { Dev = true });
+        game.Key(Key.F10).Type("nobody").Key(Key.Enter);
+        Assert.Null(Guest);
+        game.Key(Key.Control, Key.A).Type("lotto0").Key(Key.Enter);
+        Assert.Equal("lotto0", Guest?.Profile.convoProfileID);
+        Assert.False(game.Wait(0.5).Sees("Summon a visitor"));
+    }
+
     [Theory]
     [InlineData("{}")]
+    [InlineData("{\"loanData\": null, \"tipData\": {\"lastTip\": null}}")]
+    [InlineData("{\"loanData\": {\"loanBalance\": 9}}")]
     [InlineData("{\"loanData\": {\"loanActive\": true, \"loanBalance\": 9}}")]
     [InlineData("{\"schemeData\": {\"joinedScheme\": true, \"currentRank\": 40}}")]
     public void A_visitor_file_that_is_incomplete_or_impossible_gives_way_to_defaults(string content)
@@ -124,8 +161,21 @@ public class VisitTests
         using var game = Driver.NewGame();
         var file = game.SavePath(VisitorJsonSerialization.fileName);
         game.Restart(() => File.WriteAllText(file, content)).Wait(1);
+        game.OpenFromSidePanel("Dareris");
         Assert.Equal(0, Exchange.Account.rodizoLoans);
         game.Restart(() => Assert.Contains("\"currentRank\": 0", File.ReadAllText(file)));
+    }
+
+    private static List<string> Callers(int visits)
+    {
+        List<string> callers = [];
+        for (var i = 0; i < visits; i++)
+        {
+            VisitorManager.Inst.CancelVisit();
+            VisitorOrchestration.Inst.StartNewVisitorSequnce();
+            callers.Add(Guest!.Profile.convoProfileID);
+        }
+        return callers;
     }
 
     private static void Finish(Driver game)

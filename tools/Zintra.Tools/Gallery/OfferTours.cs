@@ -14,6 +14,17 @@ internal static class OfferTours
     }
 
     [GalleryTour]
+    private static void Collections(Gallery gallery)
+    {
+        using var game = Driver.NewGame().Until(10);
+        gallery.Shot(game.TalkTo("scheme0").Tap("Next"), "deal-pitch");
+        gallery.Shot(game.HearOut().Tap("Accept"), "deal-hat");
+        game.HearOut().TalkTo("loan0").Tap("Accept").HearOut();
+        gallery.Shot(game.TalkTo("loan0"), "deal-loan");
+        gallery.Shot(game.Tap("Accept").Tap("Enter Number").Wait(0.4).Type("250"), "deal-payment");
+    }
+
+    [GalleryTour]
     private static void Deals(Gallery gallery)
     {
         using var game = Driver.NewGame().Until(10);

@@ -43,6 +43,24 @@ internal static class VisitorTours
         gallery.Shot(game.HearOut().Wait(13), "trip");
     }
 
+    /// <summary>Each scheme's hat, worn indoors and out in the different houses.</summary>
+    [GalleryTour]
+    private static void Callers(Gallery gallery)
+    {
+        using var game = Driver.NewGame().Until(10);
+        Managers._DTM.gameSecondsPerDay = 10_000;
+        foreach (var (i, scheme) in VisitorPyramidSchemeContent.GetSchemeProfiles().Index())
+        {
+            MushroomHouseManager.Inst.ChangeHouse(HouseTemplates.All[i % 4].profile);
+            var rooms = MushroomHouse.Instance.roomSelector;
+            if (i >= 3)
+                rooms.SelectRoom(rooms.Rooms.Count - 1, RoomSelectionMethod.Door);
+            RuvozudCharacter.Inst.HatManager.SetRuvozudsHat(scheme.schemeName);
+            RuvozudCharacter.Inst.HatManager.SetHatColorIfAvailable(RuvozudHatManager.RankColors[i + 3]);
+            gallery.Shot(game.TalkTo("scheme0"), $"caller-{i}");
+        }
+    }
+
     [GalleryTour]
     private static void Alerts(Gallery gallery)
     {

@@ -47,7 +47,6 @@ public sealed partial class VisitorConversationManager
         convoWindow = new Card
         {
             Anchor = Engine.Anchor.BottomWide,
-            Margin = (Theme.Margin, 0, Theme.Margin, Theme.ScreenPadding.Bottom),
             Padding = (36, 20, 36, 32),
             Gap = Theme.Gap,
             OutlineWidth = 5,

@@ -129,7 +129,13 @@ public sealed partial class VisitorConversationManager : Element
 
     private static void CleanupConvoInput() => PlayerTapMovement.Inst.Active = true;
 
-    private void ShowChatWindow() => Pop(convoWindow);
+    // The lawn fills the lower half of the view, where the window would hide both speakers.
+    private void ShowChatWindow()
+    {
+        var lift = RuvozudCharacter.Inst.IsOutside ? Canvas.Root.Bounds.Size.Y / 2 : Theme.ScreenPadding.Bottom;
+        convoWindow.Margin = (Theme.Margin, 0, Theme.Margin, lift);
+        Pop(convoWindow);
+    }
 
     private void OfferChat()
     {

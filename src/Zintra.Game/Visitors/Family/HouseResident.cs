@@ -25,7 +25,6 @@ public sealed class HouseResident(ConvoProfile profile, int defaultRoomIndex) : 
     private Routine? delayRoutine;
     private double roomChangeThreshold = maxThreshold;
     private float timeInProximity;
-    private bool visualsEnabled = true;
 
     public ResidentState currentState { get; private set; }
 
@@ -35,9 +34,6 @@ public sealed class HouseResident(ConvoProfile profile, int defaultRoomIndex) : 
         SetupAgentForRoom(rooms[defaultRoomIndex], Vector3.Zero, newPos: false);
         Face(WorldPosition - Vector3.UnitZ);
     }
-
-    /// <summary>Even when enabled, it is seen only in the active room.</summary>
-    public void SetVisualsEnabled(bool enabled) => visualsEnabled = enabled;
 
     public void OnConversationEnded(IConversational convo)
     {
@@ -58,7 +54,6 @@ public sealed class HouseResident(ConvoProfile profile, int defaultRoomIndex) : 
     protected override void Update()
     {
         base.Update();
-        body.Active = visualsEnabled && CurrentRoom.IsActive;
         if (Time.Delta == 0)
             return;
         roomChangeThreshold -= Time.Delta;

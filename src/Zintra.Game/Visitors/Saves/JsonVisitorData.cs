@@ -35,7 +35,8 @@ public sealed class VisitorLoanJsonData
     public double loanInterestCharges;
     public JsonDateTimeData nextPaymentDate = new();
 
-    public bool IsValid => loanActive ? nextPaymentDate.IsValid : nextPaymentDate.IsUnsetOrValid;
+    public bool IsValid =>
+        loanActive ? loanBalance > 0 && nextPaymentDate.IsValid : loanBalance == 0 && nextPaymentDate.IsUnsetOrValid;
 }
 
 /// <summary>Membership of a pyramid scheme. An unset due date means now.</summary>

@@ -16,6 +16,7 @@ public abstract class TalkingAgent : HouseAgent, IConversational
     private bool inOuterVolume;
     private bool inInnerVolume;
     private bool withinReach;
+    private bool visualsEnabled = true;
 
     protected TalkingAgent(ConvoProfile profile, float speed)
     {
@@ -43,6 +44,7 @@ public abstract class TalkingAgent : HouseAgent, IConversational
     /// <summary>The avatar is near, and not behind a wall.</summary>
     protected bool ruvozudInProximity { get; private set; }
     protected virtual bool WillTalk => true;
+    protected virtual bool InView => CurrentRoom.IsActive;
 
     public ConversationType GetConversationType() => Profile.convoType;
 
@@ -54,6 +56,9 @@ public abstract class TalkingAgent : HouseAgent, IConversational
         navAgent.Warp(roomStartPos with { Y = room.YAxis });
     }
 
+    /// <summary>Even when enabled, it is not seen in a hidden room.</summary>
+    public void SetVisualsEnabled(bool enabled) => visualsEnabled = enabled;
+
     public void SetNavigationPosition(Vector3 pos) => navAgent.SetDestination(targetPos = pos);
 
     protected override void Update()
@@ -63,7 +68,7 @@ public abstract class TalkingAgent : HouseAgent, IConversational
             RuvozudProximityChanged(ruvozudInProximity = !ruvozudInProximity);
         if (withinReach != (sameRoom && inInnerVolume && WillTalk))
             ((withinReach = !withinReach) ? OnProximityEnter : OnProximityExit)?.Invoke(this);
-        body.Walking = navAgent.IsWalking;
+        (body.Active, body.Walking) = (visualsEnabled && InView, navAgent.IsWalking);
     }
 
     protected abstract void RuvozudProximityChanged(bool near);

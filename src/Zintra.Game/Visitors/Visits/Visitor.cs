@@ -58,6 +58,7 @@ public sealed class Visitor : TalkingAgent
     public bool IsInsideHouse => CurrentRoom.indoors;
 
     protected override bool WillTalk => State is VisitorState.WaitingInside or VisitorState.WaitingOutside;
+    protected override bool InView => crossing || !IsInsideHouse || base.InView;
 
     private MushroomHouse House => capsule.houseObject;
     private FrontDoor Door => House.roomSelector.FrontDoor;
@@ -95,7 +96,6 @@ public sealed class Visitor : TalkingAgent
     protected override void Update()
     {
         base.Update();
-        body.Active = crossing || !IsInsideHouse || CurrentRoom.IsActive;
         body.Walking |= crossing;
         navAgent.Active = !carried && (dismissed || IsInsideHouse || !ruvozudInProximity);
         if (carried)
