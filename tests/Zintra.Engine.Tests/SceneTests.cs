@@ -64,14 +64,11 @@ public class SceneTests : StageFixture
     }
 
     [Fact]
-    public void Tweens_delay_yoyo_reverse_and_complete_when_killed()
+    public void Tweens_delay_yoyo_and_complete_when_killed()
     {
         var tween = To(10, 1).Eased(Ease.Linear).Delayed(1).Yoyo(2);
         Pass(2.5);
         Assert.Equal(5, value, 0.2);
-        tween.PlayBackwards();
-        Pass(0.5);
-        Assert.Equal(10, value, 0.2);
 
         To(3, 9).Kill(complete: true);
 

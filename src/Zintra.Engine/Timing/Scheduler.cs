@@ -4,7 +4,6 @@ namespace Zintra.Engine;
 public abstract class Timed(Node owner)
 {
     internal Node Owner { get; } = owner;
-    internal bool IsListed { get; set; }
     private protected bool Going { get; set; } = true;
 
     public bool IsRunning => Going && !Owner.IsDestroyed;
@@ -20,9 +19,7 @@ internal static class Scheduler
     public static T Add<T>(T item)
         where T : Timed
     {
-        if (!item.IsListed)
-            items.Add(item);
-        item.IsListed = true;
+        items.Add(item);
         return item;
     }
 
@@ -31,7 +28,7 @@ internal static class Scheduler
         for (int i = 0, count = items.Count; i < count; i++)
             if (items[i].IsRunning)
                 Stage.Guard(static item => item.Advance(), items[i]);
-        items.RemoveAll(static item => !(item.IsListed = item.IsRunning));
+        items.RemoveAll(static item => !item.IsRunning);
     }
 
     /// <param name="before">Spares this tween and all newer ones.</param>

@@ -13,7 +13,6 @@ public sealed class Tween : Timed
     private float delay;
     private int loops = 1;
     private bool yoyo;
-    private bool backwards;
     private bool unscaled;
     private double elapsed;
 
@@ -42,21 +41,14 @@ public sealed class Tween : Timed
     /// <summary>Goes on while the game is paused.</summary>
     public Tween Unscaled() => Set(out unscaled, true);
 
-    /// <summary>Runs when the end is reached going forwards; not when a newer tween takes over.</summary>
+    /// <summary>Runs when the end is reached; not when a newer tween takes over.</summary>
     public Tween OnComplete(Action action) => Set(out completed, action);
-
-    public void PlayForward() => Play(reverse: false);
-
-    public void PlayBackwards() => Play(reverse: true);
 
     /// <param name="complete">Jumps to the end first. An endless tween has none and just stops.</param>
     public void Kill(bool complete = false)
     {
         if (complete && IsRunning && loops != Forever)
-        {
-            backwards = false;
             Seek(Total);
-        }
         else
             Going = false;
     }
@@ -66,14 +58,7 @@ public sealed class Tween : Timed
         var delta = unscaled ? Time.UnscaledDelta : Time.Delta;
         if (delta == 0 || (delay -= delta) >= 0)
             return;
-        Seek(elapsed + (backwards ? -delta : delta));
-    }
-
-    private void Play(bool reverse)
-    {
-        backwards = reverse;
-        Going = true;
-        Scheduler.Add(this);
+        Seek(elapsed + delta);
     }
 
     private void Seek(double time)
@@ -85,13 +70,13 @@ public sealed class Tween : Timed
             begin = null;
         }
 
-        elapsed = Math.Clamp(time, 0, Total);
+        elapsed = Math.Min(time, Total);
         var atEnd = elapsed == Total;
         var loop = atEnd ? loops - 1 : (long)(elapsed / duration);
         var progress = atEnd ? 1 : (float)(elapsed / duration - loop);
-        Going = backwards ? elapsed > 0 : !atEnd;
+        Going = !atEnd;
         apply(ease.At(yoyo && loop % 2 == 1 ? 1 - progress : progress));
-        if (atEnd && !backwards)
+        if (atEnd)
             completed?.Invoke();
     }
 

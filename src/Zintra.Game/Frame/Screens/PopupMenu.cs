@@ -47,11 +47,8 @@ public sealed class PopupMenu : Menu
     public override void InitializeUI()
     {
         FinancialReportPopupUI.CreateFinancialReportPopupUI();
-
         NewsInspectorUI.CreateNewsInspectorUI();
-
         VisitorPopupUI.CreateVisitorPopupUI();
-
         PositionAlertUI.CreatePositionAlertUI();
         StockAlertUI.CreateStockAlertUI();
     }

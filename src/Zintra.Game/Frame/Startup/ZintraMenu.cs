@@ -1,7 +1,7 @@
 namespace Zintra.Game;
 
 /// <summary>The home chunk: avatar, daylight, house, visitors, residents and the home menus.</summary>
-public sealed partial class ZintraMenu : QuilloGameChunk
+public sealed class ZintraMenu : QuilloGameChunk
 {
     public static ZintraMenu Inst { get; private set; } = null!;
 

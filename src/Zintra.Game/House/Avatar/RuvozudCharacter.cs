@@ -1,19 +1,5 @@
 namespace Zintra.Game;
 
-/// <summary>A character that walks in the house.</summary>
-public abstract class HouseAgent : Spatial
-{
-    /// <param name="newPos">Whether it also moves to the start position.</param>
-    public abstract void SetupAgentForRoom(Room room, Vector3 roomStartPos, bool newPos);
-
-    /// <summary>Which way to face someone. Like an actor, it stays half turned to the audience.</summary>
-    protected Vector3 StageDirectionTo(Spatial other)
-    {
-        var way = (other.WorldPosition - WorldPosition) with { Y = 0 };
-        return way / Math.Max(way.Length(), 1) - 0.8f * Vector3.UnitZ;
-    }
-}
-
 /// <summary>The young mushroom that stands for the player.</summary>
 public sealed partial class RuvozudCharacter : HouseAgent
 {
@@ -62,16 +48,4 @@ public sealed partial class RuvozudCharacter : HouseAgent
     }
 
     protected override void Update() => ruvozudObj.Walking = Agent.RemainingDistance > 1;
-}
-
-/// <summary>Keeps turning to look at the avatar's place, at a fixed height.</summary>
-public sealed class SimpleLookAtRuvozud(float roomHeight) : Spatial
-{
-    public Spatial? ruvozudTransform { get; set; }
-
-    protected override void Update()
-    {
-        if (ruvozudTransform != null)
-            LookAt(ruvozudTransform.WorldPosition with { Y = roomHeight });
-    }
 }

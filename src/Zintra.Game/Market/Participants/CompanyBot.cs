@@ -53,15 +53,7 @@ public sealed class CompanyBot(Company company) : InvestorBot($"{company.tickerS
         BoostImpact impact,
         int boostDuration,
         IEnumerable<Company?>? exceptions = null
-    )
-    {
-        foreach (
-            var company in Company
-                .publicCompanies.Except(exceptions ?? [])
-                .Where(company => company!.location == location)
-        )
-            DeployCompanyBots(company!, sentiment, impact, boostDuration);
-    }
+    ) => BoostCompanies(company => company.location == location, sentiment, impact, boostDuration, exceptions);
 
     public static void BoostCompaniesWithCompound(
         Compound compound,
@@ -69,15 +61,7 @@ public sealed class CompanyBot(Company company) : InvestorBot($"{company.tickerS
         BoostImpact impact,
         int boostDuration,
         IEnumerable<Company?>? exceptions = null
-    )
-    {
-        foreach (
-            var company in Company
-                .publicCompanies.Except(exceptions ?? [])
-                .Where(company => company!.compoundSelection == compound)
-        )
-            DeployCompanyBots(company!, sentiment, impact, boostDuration);
-    }
+    ) => BoostCompanies(company => company.compoundSelection == compound, sentiment, impact, boostDuration, exceptions);
 
     /// <summary>Orders left from an earlier deployment are timed anew with the new ones.</summary>
     public static void PrepareAllOrders(Company company, int numberOfOrders, int boostDuration)
@@ -96,4 +80,17 @@ public sealed class CompanyBot(Company company) : InvestorBot($"{company.tickerS
 
     public override void GoShort() =>
         PlanShortSale(company._Stock, (long)((float)_Portfolio.shortPowerAvailable / company._Stock.bidPrice));
+
+    private static void BoostCompanies(
+        Func<Company, bool> isAffected,
+        MarketSentiments sentiment,
+        BoostImpact impact,
+        int boostDuration,
+        IEnumerable<Company?>? exceptions
+    )
+    {
+        foreach (var company in Company.publicCompanies)
+            if (isAffected(company) && exceptions?.Contains(company) != true)
+                DeployCompanyBots(company, sentiment, impact, boostDuration);
+    }
 }
