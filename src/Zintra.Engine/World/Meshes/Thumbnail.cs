@@ -30,12 +30,12 @@ public sealed class Thumbnail
     private readonly int width;
     private readonly int height;
     private readonly float[] depths;
-    private readonly Vector4[] pixels;
+    private readonly Pixel[] pixels;
 
     private Thumbnail(int width, int height)
     {
         (this.width, this.height) = (width, height);
-        pixels = new Vector4[width * height];
+        pixels = new Pixel[width * height];
         depths = new float[width * height];
         Array.Fill(depths, float.PositiveInfinity);
     }
@@ -44,10 +44,12 @@ public sealed class Thumbnail
     {
         var picture = new Thumbnail(width * Oversampling, height * Oversampling);
         var corners = picture.Project(mesh, view);
-        var triangles = mesh.Indices.Chunk(3).Select(i => (A: corners[i[0]], B: corners[i[1]], C: corners[i[2]]));
+        Corner CornerOf(int triangle, int corner) => corners[mesh.Indices[3 * triangle + corner]];
         // What is solid comes first, then what is see-through from back to front.
-        foreach (var (a, b, c) in triangles.OrderBy(t => t.A.Color.W < 1 ? -t.A.Place.Z : float.NegativeInfinity))
-            picture.Fill(a, b, c);
+        float Turn(int triangle) =>
+            CornerOf(triangle, 0) is { Color.W: < 1 } first ? -first.Place.Z : float.NegativeInfinity;
+        foreach (var triangle in Enumerable.Range(0, mesh.Indices.Count / 3).OrderBy(Turn))
+            picture.Fill(CornerOf(triangle, 0), CornerOf(triangle, 1), CornerOf(triangle, 2));
         return picture.ScaledDown();
     }
 
@@ -99,29 +101,30 @@ public sealed class Thumbnail
             if (shareA < 0 || shareB < 0 || shareC < 0 || depth > depths[i])
                 continue;
             var color = a.Color * shareA + b.Color * shareB + c.Color * shareC;
-            (pixels[i], depths[i]) = (color + pixels[i] * (1 - color.W), depth);
+            (pixels[i], depths[i]) = (pixels[i].Under(color), depth);
         }
     }
 
     private SKImage ScaledDown()
     {
-        var info = new SKImageInfo(
-            width / Oversampling,
-            height / Oversampling,
-            SKColorType.Rgba8888,
-            SKAlphaType.Premul
-        );
-        var means = new Vector4[info.Width * info.Height];
-        for (var y = 0; y < height; y++)
-        for (var x = 0; x < width; x++)
-            means[y / Oversampling * info.Width + x / Oversampling] +=
-                pixels[y * width + x] / (Oversampling * Oversampling);
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var large = SKImage.FromPixelCopy(info, MemoryMarshal.AsBytes(pixels.AsSpan()));
+        using var small = SKSurface.Create(info.WithSize(width / Oversampling, height / Oversampling));
+        small.Canvas.Scale(1f / Oversampling);
+        small.Canvas.DrawImage(large, 0, 0, new SKSamplingOptions(SKFilterMode.Linear));
+        return small.Snapshot();
+    }
 
-        var channels = MemoryMarshal.Cast<Vector4, float>(means.AsSpan());
-        var bytes = new byte[channels.Length];
-        for (var i = 0; i < bytes.Length; i++)
-            bytes[i] = byte.CreateSaturating(channels[i] * 255 + 0.5f);
-        return SKImage.FromPixelCopy(info, bytes);
+    private readonly record struct Pixel(byte R, byte G, byte B, byte A)
+    {
+        public Pixel Under(Vector4 color)
+        {
+            var mixed = Vector4.Min(
+                color * 255 + new Vector4(R, G, B, A) * (1 - color.W) + new Vector4(0.5f),
+                new(255)
+            );
+            return new((byte)mixed.X, (byte)mixed.Y, (byte)mixed.Z, (byte)mixed.W);
+        }
     }
 
     /// <summary>A vertex in pixels, with its lit and premultiplied colour.</summary>

@@ -14,6 +14,15 @@ public sealed class PositionMark : Element
     public void Show(bool isLong, Color color) =>
         (Active, letter.Text, letter.Color, Outline) = (true, isLong ? "L" : "S", color.Lighter(0.35f), color);
 
+    /// <summary>On a pale ground the letter is dark. Without a position, dots stand in for it.</summary>
+    public void ShowPending(Position? position, Color fill)
+    {
+        Show(position);
+        if (position == null)
+            (Active, letter.Text, Outline) = (true, "…", Color.Clear);
+        (Fill, letter.Color) = (fill, Color.Black);
+    }
+
     /// <summary>Hidden when there is no position.</summary>
     public void Show(Position? position)
     {

@@ -3,7 +3,7 @@ namespace Zintra.Game;
 public sealed partial class ZintraNavBar
 {
     private const float StripMargin = Theme.BottomBarHeight + 20;
-    private const float TradeButtonWidth = 250;
+    private const float TradeButtonWidth = 280;
     private const float PopoutWidth = 400;
     private const float SidePanelWidth = 136;
     private const float LabelWidth = 280;
@@ -97,7 +97,7 @@ public sealed partial class ZintraNavBar
         Margin = (0, 0, 0, StripMargin),
         Width = TradeButtonWidth,
         Height = 104,
-        Padding = (26, 0, 14, 0),
+        Padding = (30, 0, 24, 0),
         Radius = new(52, 0, 0, 52),
         Offset = new(TradeButtonWidth, 0),
         Shadow = true,

@@ -38,11 +38,11 @@ public sealed class OrderFormStockSelectionUI : Button
         var order = player.GetExistingOrderInStock(_Stock);
         if (order == null && player.GetActiveSLRInStock(_Stock) == null)
             return;
-        if (position == null)
-            positionType_GO.Show(isLong: true, Color.Clear);
-        positionType_GO.Fill =
+        positionType_GO.ShowPending(
+            position,
             order?.actionType == Order.ActionTypes.BuyOrder
                 ? ColorManager.stockSelector_PendingBuyOrder_Green
-                : ColorManager.stockSelector_PendingSellOrder_Red;
+                : ColorManager.stockSelector_PendingSellOrder_Red
+        );
     }
 }
