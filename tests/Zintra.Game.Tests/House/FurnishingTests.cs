@@ -106,6 +106,16 @@ public class FurnishingTests
     }
 
     [Fact]
+    public void LeavingTheRoomEndsAnEditAndKeepsItsChanges()
+    {
+        using var game = Driver.NewGame().PlaceFromInventory(LampTitle, 3, 0);
+        game.TapAt(Driver.SeenAt(0, -5)).Wait(3).Pick(Mine(Lamp)).Tap("Rotate").Tap("Door");
+        Assert.False(game.CanTap("Done"));
+        game.Restart();
+        Assert.Equal(90, Mine(Lamp).Data.Rot);
+    }
+
+    [Fact]
     public void ASeizedPieceEndsItsEditAndFreesItsFloor()
     {
         using var game = Driver.NewGame().PlaceFromInventory(LampTitle, 3, 0);

@@ -38,10 +38,6 @@ public static partial class FurnitureModels
     private static MeshPart Rod(this MeshBuilder m, Color color, float radius, Vector3 from, Vector3 to) =>
         m.Tube(color, radius, [from, to]);
 
-    /// <summary>A disc whose back is at the origin and whose face looks at the camera.</summary>
-    private static MeshPart Disc(this MeshBuilder m, float radius, float depth, Color color) =>
-        m.Cylinder(radius, depth, color).Turned(x: -90);
-
     private static MeshPart SpottedCap(this MeshBuilder m, Vector3 radii, Color? color = null) =>
         m.Group(cap =>
         {

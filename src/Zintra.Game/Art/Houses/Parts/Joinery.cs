@@ -6,7 +6,7 @@ public static class Joinery
     public static readonly Color Brass = Color.Hex(0xF5BE3C);
     private static readonly Color glass = Color.Hex(0xA8E0FA);
 
-    /// <summary>A disc that faces the camera.</summary>
+    /// <summary>A disc whose back is at the origin and whose face looks at the camera.</summary>
     public static MeshPart Disc(this MeshBuilder m, float radius, float depth, Color color, int? sides = null) =>
         m.Cylinder(radius, depth, color, sides: sides).Turned(x: -90);
 
