@@ -24,4 +24,7 @@ public static class Managers
     public static ForumManager _FM => field ??= new();
     public static ForumInteractionManager _FIM => field ??= new();
     public static AMAManager _AMAM => field ??= new();
+
+    public static Ruvozud Player => Ruvozud.Instance;
+    public static Portfolio PlayerPortfolio => Player._Portfolio;
 }

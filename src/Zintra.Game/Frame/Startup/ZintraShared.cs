@@ -12,12 +12,10 @@ public sealed class ZintraShared : QuilloGameChunk
     /// <summary>True for a credit, false for a refused debit.</summary>
     public event Action<bool>? OnTransaction;
 
-    public double DevazoDazor => Players.cashBalance;
-    public double SBAvailable => Players.cashAvailable;
-    public double ShortPower => Players.shortPowerAllowance;
-    public double SPAvailable => Players.shortPowerAvailable;
-
-    private static Portfolio Players => Ruvozud.Instance._Portfolio;
+    public double DevazoDazor => PlayerPortfolio.cashBalance;
+    public double SBAvailable => PlayerPortfolio.cashAvailable;
+    public double ShortPower => PlayerPortfolio.shortPowerAllowance;
+    public double SPAvailable => PlayerPortfolio.shortPowerAvailable;
 
     public override void Initalize()
     {
@@ -43,8 +41,8 @@ public sealed class ZintraShared : QuilloGameChunk
             OnTransaction?.Invoke(false);
             return;
         }
-        Players.cashBalance += transactionValue;
-        Players.UpdateBalances(tweenSPColour: true);
+        PlayerPortfolio.cashBalance += transactionValue;
+        PlayerPortfolio.UpdateBalances(tweenSPColour: true);
     }
 
     public void UpdateDevazoDazorHUD(bool tweenSPColour)

@@ -57,7 +57,7 @@ public sealed class PositionAlert(Stock stock, PositionAlert.PositionAlertStruct
     ];
 
     public readonly PositionAlertStruct alertStruct = tier;
-    public readonly Position? _RelatedPosition = Ruvozud.Instance.GetPositionInStock(stock);
+    public readonly Position? _RelatedPosition = Player.GetPositionInStock(stock);
 
     public AlertReason reason => alertStruct.reason;
     public PositionDirection direction => alertStruct.direction;

@@ -14,7 +14,7 @@ public sealed class PositionAlertManager
     }
 
     public PositionAlert? DetermineWhetherToSendPositionAlert(Stock stock) =>
-        Ruvozud.Instance.GetPositionInStock(stock) is { } position
+        Player.GetPositionInStock(stock) is { } position
         && Array.Find(PositionAlert.Tiers, tier => tier.Contains(position.openPercentageReturn)) is { } reached
         && !Of(stock).Exists(alert => alert.alertStruct == reached)
             ? PositionAlert.CreatePositionAlert(stock, reached.reason, createNotif: true)
@@ -46,7 +46,7 @@ public sealed class PositionAlertManager
 
     public void DestroyPositionAlertIfDestructionThresholdReached(Stock stock)
     {
-        if (Ruvozud.Instance.GetPositionInStock(stock) is { } position)
+        if (Player.GetPositionInStock(stock) is { } position)
             Of(stock)
                 .FindAll(alert => alert.alertStruct.EndsAt(position.openPercentageReturn))
                 .ForEach(HandleAlertDestruction);
@@ -54,7 +54,7 @@ public sealed class PositionAlertManager
 
     public void DestroyPositionAlertIfSold() =>
         activePositionAlerts
-            .FindAll(alert => !Ruvozud.Instance.HasPositionInStock(alert._RelatedStock))
+            .FindAll(alert => !Player.HasPositionInStock(alert._RelatedStock))
             .ForEach(HandleAlertDestruction);
 
     public void HandleAlertDestruction(PositionAlert alert)

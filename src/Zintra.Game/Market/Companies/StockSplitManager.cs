@@ -42,15 +42,15 @@ public static class StockSplitManager
 
     public static void ApplySplitToOrder(StockSplit split)
     {
-        if (Ruvozud.Instance.GetActiveSLRInStock(split._Stock) is { } request)
+        if (Player.GetActiveSLRInStock(split._Stock) is { } request)
             request.SetTerms(split.Holding(request.approved_BorrowSize), split.Price(request.approved_BorrowPrice));
-        else if (Ruvozud.Instance.GetExistingOrderInStock(split._Stock) is { } order)
+        else if (Player.GetExistingOrderInStock(split._Stock) is { } order)
             (order.orderSize, order.orderPrice) = (split.Holding(order.orderSize), split.Price(order.orderPrice));
     }
 
     public static void ApplySplitToPosition(StockSplit split)
     {
-        Ruvozud.Instance.GetPositionInStock(split._Stock)?.ApplySplit(split);
-        Ruvozud.Instance._Portfolio.UpdateBalances(tweenSPColour: false);
+        Player.GetPositionInStock(split._Stock)?.ApplySplit(split);
+        PlayerPortfolio.UpdateBalances(tweenSPColour: false);
     }
 }

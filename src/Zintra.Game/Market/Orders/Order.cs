@@ -160,7 +160,7 @@ public sealed class Order : StockRecord, IInspectable
         Order order;
         if (saved is not { positionType: PositionTypes.ShortPosition, actionType: ActionTypes.SellOrder })
             order = CreateOrder(
-                Ruvozud.Instance,
+                Player,
                 saved.positionType,
                 saved.actionType,
                 stock,
@@ -168,7 +168,7 @@ public sealed class Order : StockRecord, IInspectable
                 saved.orderSize,
                 saved.orderPrice
             );
-        else if (Ruvozud.Instance.GetActiveSLRInStock(stock) is { } request)
+        else if (Player.GetActiveSLRInStock(stock) is { } request)
         {
             request.CreateLenderOrder().MoveTo(OrderStatuses.Queued);
             order = request.FauxOrder();

@@ -142,5 +142,5 @@ public static class OrderProcessor
         _MM.Find<PortfolioMenu>()?.ActivateMenu();
     }
 
-    private static void UpdateBalances() => Ruvozud.Instance._Portfolio.UpdateBalances(tweenSPColour: true);
+    private static void UpdateBalances() => PlayerPortfolio.UpdateBalances(tweenSPColour: true);
 }

@@ -10,33 +10,31 @@ public sealed class PortfolioManager : Node
 
     protected override int UpdateOrder => int.MaxValue;
 
-    private static Portfolio Players => Ruvozud.Instance._Portfolio;
-
     public void InitializePortfolioManager()
     {
         if (JsonPortfolioSerialization.GetPortfolioDataFromJson() is { } saved)
             LoadPortfolioFromJSONData(saved);
-        Players.UpdateBalances(tweenSPColour: true);
-        Players.AddZeroValueToDailyNetWorthList();
+        PlayerPortfolio.UpdateBalances(tweenSPColour: true);
+        PlayerPortfolio.AddZeroValueToDailyNetWorthList();
     }
 
     // Requests come before the orders that need them, and loans before their short positions.
     public void LoadPortfolioFromJSONData(JsonPortfolioData saved)
     {
-        (Players.cashBalance, Players.historicalPL) = (saved.cashBalance, saved.historicalPL);
+        (PlayerPortfolio.cashBalance, PlayerPortfolio.historicalPL) = (saved.cashBalance, saved.historicalPL);
         (Position.openPositionNumberIndex, Position.closedPositionNumberIndex) = (
             saved.openPositionIndex,
             saved.closedPositionIndex
         );
         saved.activeSLRs.ForEach(ShareLoanRequest.CreateActiveShareLoanRequestFromSaveData);
         saved.queuedOrders.ForEach(Order.CreateQueuedOrderFromSaveData);
-        Players.activeShareLoanRequests.RemoveAll(request => request.fauxOrder == null);
+        PlayerPortfolio.activeShareLoanRequests.RemoveAll(request => request.fauxOrder == null);
         saved.openShareLoans.ForEach(ShareLoan.CreateShareLoanFromSaveData);
         foreach (var position in saved.openShortPositions.Concat(saved.closedShortPositions))
             ShortPosition.CreateShortPositionFromSaveData(position);
         foreach (var position in saved.openLongPositions.Concat(saved.closedLongPositions))
             LongPosition.CreateLongPositionFromSaveData(position);
-        Players.netWorthHistory.AddRange(
+        PlayerPortfolio.netWorthHistory.AddRange(
             saved.netWorthHistory.Select(day => new Portfolio.DailyNetWorthEOD(day.DT.ToDateTime(), day.netWorth))
         );
     }
@@ -57,6 +55,6 @@ public sealed class PortfolioManager : Node
         if (!holdingsChanged && !(quotesChanged && Time.Frame - savedAt >= StepsBetweenQuoteSaves))
             return;
         (holdingsChanged, quotesChanged, savedAt) = (false, false, Time.Frame);
-        JsonPortfolioSerialization.ConvertEntirePortfolio(Players);
+        JsonPortfolioSerialization.ConvertEntirePortfolio(PlayerPortfolio);
     }
 }

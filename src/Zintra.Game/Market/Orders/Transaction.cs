@@ -78,7 +78,7 @@ public sealed record Transaction(
 
     private void TellPlayer(Order order)
     {
-        var player = Ruvozud.Instance;
+        var player = Player;
         if (seller == player)
             Report(player.GetOpenOrRecentlyClosedLongPositionInStock(_Stock));
         else if (order.Kind == Order.Kinds.Cover)

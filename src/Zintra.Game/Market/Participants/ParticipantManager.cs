@@ -4,7 +4,7 @@ namespace Zintra.Game;
 public static class ParticipantManager
 {
     public static IEnumerable<MarketParticipant> Everyone =>
-        [Ruvozud.Instance, VCFirm.Instance, .. MarketMaker.marketMakers, .. InvestorBot.activeBots];
+        [Player, VCFirm.Instance, .. MarketMaker.marketMakers, .. InvestorBot.activeBots];
 
     public static void InitializeSpecialParticipants()
     {

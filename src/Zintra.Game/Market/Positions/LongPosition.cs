@@ -40,8 +40,8 @@ public sealed class LongPosition(MarketParticipant owner, Stock stock) : Positio
     {
         if (Stock.FromSavedID(saved.stockId) is not { } stock)
             return;
-        var portfolio = Ruvozud.Instance._Portfolio;
-        var position = Holding(Ruvozud.Instance, stock, saved.sharesOwned, saved.costBasis);
+        var portfolio = PlayerPortfolio;
+        var position = Holding(Player, stock, saved.sharesOwned, saved.costBasis);
         (position.sharesEverOwned, position.cost) = (saved.sharesEverOwned, saved.cost);
         position.startOfDayValue = stock.lastPrice * saved.sharesOwned;
         position.Restore(saved, portfolio.openLongPositions, portfolio.closedLongPositions);

@@ -21,11 +21,11 @@ public sealed class ShareLoan(RetailInvestor borrower, Stock stock) : StockRecor
     public static void CreateShareLoanFromSaveData(JsonShareLoanData saved)
     {
         if (Stock.FromSavedID(saved.stockId) is { } stock)
-            Lend(Ruvozud.Instance, stock, saved.sharesLent, saved.debtBasis).sharesOwed = saved.sharesOwed;
+            Lend(Player, stock, saved.sharesLent, saved.debtBasis).sharesOwed = saved.sharesOwed;
     }
 
     public static ShareLoan? GetShareLoanFromID(int stockID) =>
-        Ruvozud.Instance._Portfolio.openShareLoans.Find(loan => (int)loan._Stock.stockID == stockID);
+        PlayerPortfolio.openShareLoans.Find(loan => (int)loan._Stock.stockID == stockID);
 
     public static void DiscardShareLoan(ShareLoan loan)
     {

@@ -51,7 +51,7 @@ public sealed class ShareLoanRequest(RetailInvestor borrower, Stock stock) : Sto
         if (Stock.FromSavedID(saved.stockId) is not { } stock)
             return;
         var request = CreateShareLoanRequest(
-            Ruvozud.Instance,
+            Player,
             (Order.OrderTypes)saved.orderType,
             stock,
             saved.approved_BorrowSize,

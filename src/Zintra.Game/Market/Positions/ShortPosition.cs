@@ -25,8 +25,8 @@ public sealed class ShortPosition(MarketParticipant owner, Stock stock) : Positi
     {
         if (Stock.FromSavedID(saved.stockId) is not { } stock)
             return;
-        var portfolio = Ruvozud.Instance._Portfolio;
-        new ShortPosition(Ruvozud.Instance, stock)
+        var portfolio = PlayerPortfolio;
+        new ShortPosition(Player, stock)
         {
             _ShareLoan =
                 saved.positionStatus == PositionStatuses.Open ? ShareLoan.GetShareLoanFromID((int)saved.stockId) : null,

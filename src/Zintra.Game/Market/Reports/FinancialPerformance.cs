@@ -17,8 +17,6 @@ public sealed record FinancialPerformance(
 
     /// <summary>Without its sign.</summary>
     public float qPercentChange => FinancialReport.GetPercentChange(previousQResult, currentQResult).percent;
-    public string ChangeText =>
-        FinancialReport.GetPercentChange(previousQResult, currentQResult).sign + qPercentChange.Percent();
     public string metric_LC_String => metric_UC_String.ToLowerInvariant();
     public string posNegNeuSymbol => ByResult("+", "-", "");
     public string postNegNeuText_UC => ByResult("POSITIVE", "NEGATIVE", "NEUTRAL");

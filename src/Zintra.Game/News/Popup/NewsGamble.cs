@@ -3,9 +3,8 @@ namespace Zintra.Game;
 /// <summary>The quick trade that a company's news offers, given what the player holds and can afford now.</summary>
 public sealed record NewsGamble(string Label, Action Confirm)
 {
-    private static Ruvozud Player => Ruvozud.Instance;
-    private static double Cash => Player._Portfolio.cashAvailable;
-    private static double ShortPower => Player._Portfolio.shortPowerAvailable;
+    private static double Cash => PlayerPortfolio.cashAvailable;
+    private static double ShortPower => PlayerPortfolio.shortPowerAvailable;
 
     public static NewsGamble? For(News? news)
     {

@@ -14,7 +14,7 @@ public sealed class NetworthStatUpdater
 
     public void UpdateNetworthStat()
     {
-        if (StatisticFor(Ruvozud.Instance._Portfolio.netWorth) is { } value)
+        if (StatisticFor(PlayerPortfolio.netWorth) is { } value)
             backendStats.UpdateUserStatistic(ZintraLeaderboardMenu.STAT_LB_ID, value);
         else
             Log.Warning("Networth not high enough for Statistic Update");

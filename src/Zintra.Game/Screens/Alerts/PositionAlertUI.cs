@@ -23,8 +23,6 @@ public sealed class PositionAlertUI : AlertPopupUI
     public PositionAlert? _RelatedPositionAlert { get; private set; }
     public Position? _Position { get; private set; }
 
-    private static Portfolio Holdings => Ruvozud.Instance._Portfolio;
-
     public static void CreatePositionAlertUI() =>
         Instance = PopupMenu.Instance.positionAlertUI_Container.Add(new PositionAlertUI());
 
@@ -78,10 +76,10 @@ public sealed class PositionAlertUI : AlertPopupUI
     protected override void Reopen() => ActivatePopup(_RelatedPositionAlert!);
 
     private static bool CanRuvozudDoubleLong(LongPosition owned) =>
-        Holdings.cashAvailable >= owned._Stock.askPrice * owned.sharesOwned;
+        PlayerPortfolio.cashAvailable >= owned._Stock.askPrice * owned.sharesOwned;
 
     private static bool CanRuvozudDoubleShort(ShortPosition owed) =>
-        Holdings.shortPowerAvailable >= owed._Stock.bidPrice * owed.sharesShort;
+        PlayerPortfolio.shortPowerAvailable >= owed._Stock.bidPrice * owed.sharesShort;
 
     private static void Dress(TextButton button, string label, bool buys) =>
         (button.Label.Text, button.Fill, button.Outline) = buys

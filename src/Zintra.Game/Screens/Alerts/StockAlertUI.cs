@@ -29,7 +29,7 @@ public sealed class StockAlertUI : AlertPopupUI
 
     public override void AddButtonListeners()
     {
-        var position = Ruvozud.Instance.GetPositionInStock(_RelatedStock!);
+        var position = Player.GetPositionInStock(_RelatedStock!);
         (buyStock_Button.Label.Text, shortStock_Button.Label.Text) = position switch
         {
             LongPosition => ("Buy More", "Sell Position"),

@@ -27,7 +27,7 @@ public sealed partial class BalancesUI : ZTTradingUI
 
     public void LoadData()
     {
-        var portfolio = Ruvozud.Instance._Portfolio;
+        var portfolio = PlayerPortfolio;
         netWorth_Text.Text = portfolio.netWorth.SB();
         cash_Text.Text = portfolio.cashBalance.SB();
         cashAvailable_Text.Text = portfolio.cashAvailable.SB();

@@ -17,8 +17,6 @@ public sealed class NetWorthChart(Label percentage_Text) : HistoryChart
 
     protected override IReadOnlyList<AxisLabel> HourLabels => wholeDay;
 
-    private static Portfolio Portfolio => Ruvozud.Instance._Portfolio;
-
     public static List<AxisLabel> GetEvenIncrementsBetweenValues(float low, float high, int steps)
     {
         var factor = DetermineDivFactor((long)high);
@@ -59,9 +57,10 @@ public sealed class NetWorthChart(Label percentage_Text) : HistoryChart
     {
         chartRanges = ChartRange.CreateAll();
         var isTrading =
-            DateTimeManager.isMarketOpen && Portfolio.openLongPositions.Count + Portfolio.openShortPositions.Count > 0;
+            DateTimeManager.isMarketOpen
+            && PlayerPortfolio.openLongPositions.Count + PlayerPortfolio.openShortPositions.Count > 0;
         var type =
-            isTrading || Portfolio.netWorthHistory.Count == 0
+            isTrading || PlayerPortfolio.netWorthHistory.Count == 0
                 ? ChartRange.RangeTypes.OneDay
                 : ChartRange.RangeTypes.OneMonth;
         SelectDateRange(chartRanges[(int)type]);
@@ -90,11 +89,11 @@ public sealed class NetWorthChart(Label percentage_Text) : HistoryChart
 
     private void LoadNetWorthHistoryData()
     {
-        var history = active_CR.IsOneDay ? Portfolio.netWorthProgressToday : Portfolio.netWorthHistory;
+        var history = active_CR.IsOneDay ? PlayerPortfolio.netWorthProgressToday : PlayerPortfolio.netWorthHistory;
         var entries = EntriesOf(history.Select(point => (point.DT, (float)point.netWorth)));
         if (!active_CR.IsOneDay)
-            entries.Add(new(100, (float)Portfolio.netWorth));
-        Draw(entries, (float)Portfolio.netWorth);
+            entries.Add(new(100, (float)PlayerPortfolio.netWorth));
+        Draw(entries, (float)PlayerPortfolio.netWorth);
         SetPercentageText();
         if (_LineChart.Entries is [var first, .., var last])
             _LineChart.LineColor = ChangeText.ColorOf(last.Y - first.Y);
@@ -104,12 +103,12 @@ public sealed class NetWorthChart(Label percentage_Text) : HistoryChart
     {
         var start =
             !active_CR.IsOneDay ? _LineChart.Entries.FirstOrDefault().Y
-            : Portfolio.netWorthProgressToday is [var first, ..] ? (float)first.netWorth
-            : Portfolio.netWorthHistory is [.., var last] ? (float)last.netWorth
+            : PlayerPortfolio.netWorthProgressToday is [var first, ..] ? (float)first.netWorth
+            : PlayerPortfolio.netWorthHistory is [.., var last] ? (float)last.netWorth
             : 0;
 
         // Climbing out of debt is a gain too.
-        var change = start == 0 ? 0 : ((float)Portfolio.netWorth - start) / Math.Abs(start) * 100;
+        var change = start == 0 ? 0 : ((float)PlayerPortfolio.netWorth - start) / Math.Abs(start) * 100;
         percentage_Text.ShowChange(change.Percent(), change);
     }
 

@@ -30,7 +30,7 @@ public sealed class SentimentCalculator : Column
         int shorts = 0,
             none = 0,
             longs = 0;
-        foreach (var investor in InvestorBot.activeBots.Append<MarketParticipant>(Ruvozud.Instance))
+        foreach (var investor in InvestorBot.activeBots.Append<MarketParticipant>(Player))
             if (investor.GetLongPositionInStock(stock) != null)
                 longs++;
             else if (investor.GetShortPositionInStock(stock) != null)

@@ -6,8 +6,6 @@ public sealed partial class PositionBlock : Card
     private Stock _Stock = null!;
     private Tween? flashTween;
 
-    private static Ruvozud Player => Ruvozud.Instance;
-
     public void Show(Stock stock)
     {
         _Stock = stock;

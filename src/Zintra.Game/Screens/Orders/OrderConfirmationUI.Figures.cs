@@ -5,7 +5,6 @@ namespace Zintra.Game;
 // Keeps the order at the dealing price and within the player's means, and shows what it comes to.
 public sealed partial class OrderConfirmationUI
 {
-    private static Portfolio Holdings => Ruvozud.Instance._Portfolio;
     private Stock Stock => _Order._Stock;
     private bool IsLong => _Order.positionType == PositionTypes.LongPosition;
     private bool IsBuying => _Order.actionType == ActionTypes.BuyOrder;
@@ -13,9 +12,9 @@ public sealed partial class OrderConfirmationUI
 
     // What the order being changed has reserved is free for this one.
     private double Cash =>
-        Holdings.cashAvailable + (IsBuying ? _Order.isChangeToPreviousOrder_Order?.grossAmountOrdered ?? 0 : 0);
+        PlayerPortfolio.cashAvailable + (IsBuying ? _Order.isChangeToPreviousOrder_Order?.grossAmountOrdered ?? 0 : 0);
     private double ShortPower =>
-        Holdings.shortPowerAvailable + (_SLR?.isChangeToShareLoanRequest_SLR?.approved_GrossBorrowAmount ?? 0);
+        PlayerPortfolio.shortPowerAvailable + (_SLR?.isChangeToShareLoanRequest_SLR?.approved_GrossBorrowAmount ?? 0);
 
     public void UpdateMarketOrderConfirmation()
     {
@@ -34,7 +33,7 @@ public sealed partial class OrderConfirmationUI
         var most =
             IsBuying ? OrderSizing.Affordable(Cash, Price)
             : !IsLong ? OrderSizing.Borrowable(ShortPower, Price)
-            : Ruvozud.Instance.GetLongPositionInStock(Stock) is not { } position ? _Order.orderSize
+            : Player.GetLongPositionInStock(Stock) is not { } position ? _Order.orderSize
             : _Order.isChangeToPreviousOrder ? position.sharesOwned
             : position.sharesAvailableToClose;
         var size = Math.Clamp(_Order.orderSize, 0, Math.Max(most, 0));
@@ -60,8 +59,8 @@ public sealed partial class OrderConfirmationUI
             (false, false) => ("Short ", "Short Sell", "Loan Value"),
         };
         var held = IsLong
-            ? Ruvozud.Instance.GetLongPositionInStock(Stock)?.sharesOwned
-            : Ruvozud.Instance.GetShortPositionInStock(Stock)?.sharesShort;
+            ? Player.GetLongPositionInStock(Stock)?.sharesOwned
+            : Player.GetShortPositionInStock(Stock)?.sharesShort;
 
         card.Headline.Text = verb + ticker + "?";
         shares_Text.Text = size.Grouped();
@@ -69,7 +68,7 @@ public sealed partial class OrderConfirmationUI
         cash_Text.Text = gross.Money();
         currency_Image.ShowsShortPower = !IsLong && !IsBuying;
         cashRemaining_Text.Text = (IsBuying ? Cash - gross : Cash + gross).Money();
-        shortPowerRemaining_Text.Text = Holdings.GetShortPowerAvailableAfterPotentialOrder(_Order, _SLR).Money();
+        shortPowerRemaining_Text.Text = PlayerPortfolio.GetShortPowerAvailableAfterPotentialOrder(_Order, _SLR).Money();
         sharesRemaining_Text.Text = $"{(IsLong == IsBuying ? held + size : held - size) ?? size:n0} {ticker}";
     }
 

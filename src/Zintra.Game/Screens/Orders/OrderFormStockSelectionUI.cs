@@ -31,7 +31,7 @@ public sealed class OrderFormStockSelectionUI : Button
 
     private void SetPosition()
     {
-        var player = Ruvozud.Instance;
+        var player = Player;
         var position = player.GetPositionInStock(_Stock);
         positionType_GO.Show(position);
         positionType_GO.Fill = Color.Black;

@@ -31,7 +31,6 @@ public sealed partial class OrderFormUI : ZTTradingUI
     public FormType formType { get; private set; }
     public Order? _OrderToChange { get; private set; }
 
-    private static Ruvozud Player => Ruvozud.Instance;
     private long SharesHeld => Player.GetPositionInStock(_Stock)?.Shares ?? 0;
     private bool HasPendingOrder => existingOrderInStock != null || activeSLRInStock != null;
 
@@ -62,8 +61,8 @@ public sealed partial class OrderFormUI : ZTTradingUI
         var scores = new OrderedDictionary<Stock, int>(
             Company.publicCompanies.Select(company => KeyValuePair.Create(company._Stock, 0))
         );
-        Rank(Player._Portfolio.openLongPositions);
-        Rank(Player._Portfolio.openShortPositions);
+        Rank(PlayerPortfolio.openLongPositions);
+        Rank(PlayerPortfolio.openShortPositions);
         return scores.Keys.Where(stock => Player.GetExistingOrderInStock(stock) == null).MaxBy(stock => scores[stock])
             ?? Stock.GetStockFromID((int)Stock.StockID.CLMR)!;
 

@@ -5,8 +5,6 @@ namespace Zintra.Game;
 /// <summary>Ready-made market orders of the player. Each opens the confirmation, and sends nothing itself.</summary>
 public static class QuickTrade
 {
-    private static Ruvozud Player => Ruvozud.Instance;
-
     /// <summary>The unsent order that <see cref="Buy"/> would show.</summary>
     public static Order BuyOrder(Stock stock, long shares) =>
         CreateOrder(
@@ -49,10 +47,10 @@ public static class QuickTrade
     }
 
     public static void BuyAFifth(Stock stock) =>
-        Buy(stock, OrderSizing.SharesFor((float)(Player._Portfolio.cashAvailable / 5), stock.askPrice));
+        Buy(stock, OrderSizing.SharesFor((float)(PlayerPortfolio.cashAvailable / 5), stock.askPrice));
 
     public static void ShortAFifth(Stock stock) =>
-        Short(stock, OrderSizing.SharesFor((float)(Player._Portfolio.shortPowerAvailable / 5), stock.bidPrice));
+        Short(stock, OrderSizing.SharesFor((float)(PlayerPortfolio.shortPowerAvailable / 5), stock.bidPrice));
 
     /// <summary>Does nothing without a long position.</summary>
     public static void SellAll(Stock stock)

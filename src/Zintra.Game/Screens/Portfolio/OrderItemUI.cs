@@ -63,7 +63,7 @@ public sealed class OrderItemUI : PortfolioRow
     /// <summary>Takes the order off the player's lists without cancelling it.</summary>
     public void ClearOrder()
     {
-        Ruvozud.Instance._Portfolio.queuedOrders.Remove(_Order);
+        PlayerPortfolio.queuedOrders.Remove(_Order);
         _PM.SavePortfolioInJSON();
         PortfolioUI.Instance.LoadPortfolioData();
     }
@@ -77,7 +77,7 @@ public sealed class OrderItemUI : PortfolioRow
     private void CancelOrder()
     {
         MinimizeUI();
-        OrderProcessor.CancelOrder(Ruvozud.Instance.GetExistingOrderInStock(_Order._Stock));
+        OrderProcessor.CancelOrder(Player.GetExistingOrderInStock(_Order._Stock));
         PortfolioUI.Instance.LoadPortfolioData();
     }
 }

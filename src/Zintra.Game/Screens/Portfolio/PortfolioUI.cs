@@ -11,7 +11,6 @@ public sealed partial class PortfolioUI : ZTTradingUI
 
     public static PortfolioUI Instance { get; private set; } = null!;
 
-    private static Portfolio Holdings => Ruvozud.Instance._Portfolio;
     private IEnumerable<PortfolioRow> Rows => [.. positionItems, .. orderItems];
 
     public static void CreatePortfolioUI() => (Instance = PortfolioMenu.Instance.Add(new PortfolioUI())).InitializeUI();
@@ -19,9 +18,9 @@ public sealed partial class PortfolioUI : ZTTradingUI
     /// <summary>Takes a closed position off the player's lists. The caller saves.</summary>
     public static void Forget(Position closed)
     {
-        Holdings.closedLongPositions.RemoveAll(position => position == closed);
-        Holdings.closedShortPositions.RemoveAll(position => position == closed);
-        Holdings.closedPositions.Remove(closed);
+        PlayerPortfolio.closedLongPositions.RemoveAll(position => position == closed);
+        PlayerPortfolio.closedShortPositions.RemoveAll(position => position == closed);
+        PlayerPortfolio.closedPositions.Remove(closed);
     }
 
     public override void AddButtonListeners() =>
@@ -46,19 +45,23 @@ public sealed partial class PortfolioUI : ZTTradingUI
     public void LoadPortfolioData()
     {
         DestroyRows();
-        var closed = Holdings.closedPositions.OrderByDescending(position => position.closedPositionNumber).ToList();
+        var closed = PlayerPortfolio
+            .closedPositions.OrderByDescending(position => position.closedPositionNumber)
+            .ToList();
         foreach (var position in closed.Skip(ClosedPositionsKept))
             Forget(position);
         if (closed.Count > ClosedPositionsKept)
             _PM.SavePortfolioInJSON();
 
         orderItems = queuedOrders_VLG.Show(
-            Holdings.queuedOrders.OrderByDescending(order => order.orderNumber).Select(OrderItemUI.CreateOrderItemUI)
+            PlayerPortfolio
+                .queuedOrders.OrderByDescending(order => order.orderNumber)
+                .Select(OrderItemUI.CreateOrderItemUI)
         );
         positionItems =
         [
-            .. openLongPositions_VLG.Show(NewestFirst(Holdings.openLongPositions)),
-            .. openShortPositions_VLG.Show(NewestFirst(Holdings.openShortPositions)),
+            .. openLongPositions_VLG.Show(NewestFirst(PlayerPortfolio.openLongPositions)),
+            .. openShortPositions_VLG.Show(NewestFirst(PlayerPortfolio.openShortPositions)),
             .. closedPositions_VLG.Show(closed.Take(ClosedPositionsKept).Select(PositionItemUI.CreatePositionItemUI)),
         ];
         clearClosedPositions_Button.Active = closed.Count > 0;
@@ -101,7 +104,7 @@ public sealed partial class PortfolioUI : ZTTradingUI
 
     private void ClearClosedPositions()
     {
-        foreach (var position in Holdings.closedPositions.ToList())
+        foreach (var position in PlayerPortfolio.closedPositions.ToList())
             Forget(position);
         MenuManager.ClearCustomEscape();
         _PM.SavePortfolioInJSON();
@@ -143,7 +146,12 @@ public sealed partial class PortfolioUI : ZTTradingUI
     private void StartOrderTween()
     {
         StopOrderTween();
-        if (Holdings.openLongPositions.Count + Holdings.openShortPositions.Count + Holdings.queuedOrders.Count > 0)
+        if (
+            PlayerPortfolio.openLongPositions.Count
+                + PlayerPortfolio.openShortPositions.Count
+                + PlayerPortfolio.queuedOrders.Count
+            > 0
+        )
             return;
         (invitation.Active, glow_Image.Alpha, newOrderButtonParent_GO.Scale) = (true, 0, Vector2.One);
         glow_Image.FadeTo(1, 1).Yoyo();

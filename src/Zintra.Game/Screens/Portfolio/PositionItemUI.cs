@@ -8,7 +8,7 @@ public sealed partial class PositionItemUI : PortfolioRow
 
     private Stock Stock => _Position._Stock;
     private bool IsOpen => _Position.positionStatus == Position.PositionStatuses.Open;
-    private Order? WorkingOrder => IsOpen ? Ruvozud.Instance.GetExistingOrderInStock(Stock) : null;
+    private Order? WorkingOrder => IsOpen ? Player.GetExistingOrderInStock(Stock) : null;
 
     public static PositionItemUI CreatePositionItemUI(Position position)
     {

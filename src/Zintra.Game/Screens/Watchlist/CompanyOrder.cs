@@ -15,7 +15,7 @@ public static class CompanyOrder
             SortingType.MostVolatile => listed.OrderByDescending(company => company._Stock.dailyNumberOfTransactions),
             SortingType.MarketCap => listed.OrderByDescending(company => company.marketCap),
             SortingType.BestFinancials => listed.OrderByDescending(company => company._PreviousFR!.anaylstRating),
-            _ => listed.OrderByDescending(company => Ruvozud.Instance.HasPositionInStock(company._Stock)),
+            _ => listed.OrderByDescending(company => Player.HasPositionInStock(company._Stock)),
         };
         return type == SortingType.BestFinancials
             ? [.. sorted.ThenByDescending(company => company._PreviousFR!.bookValue)]

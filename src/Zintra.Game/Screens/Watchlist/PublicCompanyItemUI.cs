@@ -57,8 +57,8 @@ public sealed partial class PublicCompanyItemUI : ZTTradingUI
 
     private void SetPositionType()
     {
-        var position = Ruvozud.Instance.GetPositionInStock(Stock);
-        var order = Ruvozud.Instance.GetExistingOrderInStock(Stock);
+        var position = Player.GetPositionInStock(Stock);
+        var order = Player.GetExistingOrderInStock(Stock);
         positionMark.Show(position);
         orderType_Image.Active = order != null;
         if (order != null)

@@ -128,8 +128,8 @@ public sealed class VisitorAlert : Entity
     {
         manipulation.manipulationAlertSent = true;
         var (company, day) = (manipulation.company, manipulation.ManipulationTime.shortMonthDay);
-        var holdsLong = Ruvozud.Instance.GetLongPositionInStock(company._Stock) != null;
-        var holdsShort = Ruvozud.Instance.GetShortPositionInStock(company._Stock) != null;
+        var holdsLong = Player.GetLongPositionInStock(company._Stock) != null;
+        var holdsShort = Player.GetShortPositionInStock(company._Stock) != null;
         var (advised, opposite, wrongSide) =
             manipulation.type == ManipulationType.SHORT
                 ? (holdsShort, holdsLong, "long")

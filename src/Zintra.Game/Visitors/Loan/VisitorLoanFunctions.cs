@@ -39,7 +39,7 @@ public static class VisitorLoanFunctions
 
     public static LoanParameters PrepareLoanOption()
     {
-        var netWorth = Ruvozud.Instance._Portfolio.netWorth;
+        var netWorth = PlayerPortfolio.netWorth;
         var offer = netWorth < 2000 ? 2500 : RoundSums.Down(netWorth * Rng.Range(0.25f, 0.75f));
         return new(offer, Rng.Pick(interestRates));
     }

@@ -33,7 +33,7 @@ public static class VisitorManipulatorFunctions
             return NoOfferAvailable();
         manipulation = new(type, company, DayOfTheMove);
 
-        var netWorth = Ruvozud.Instance._Portfolio.netWorth;
+        var netWorth = PlayerPortfolio.netWorth;
         manipulationCost = RoundSums.Up(netWorth > 50_000 ? netWorth * 0.02 : Math.Max(manipulationCost, FirstFee));
         return Ask(
             $"So listen close. I have some tricks up my sleve in these markets... For a small fee of <color=red>{manipulationCost.WholeSB()}</color> I can let you in on some INSIDER INFO... Interested?",
