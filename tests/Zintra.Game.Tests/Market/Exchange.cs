@@ -3,7 +3,6 @@ namespace Zintra.Game.Tests;
 /// <summary>What the market's tests share.</summary>
 public static class Exchange
 {
-    public static Ruvozud Player => Ruvozud.Instance;
     public static Portfolio Account => Player._Portfolio;
     public static Stock Hero => CompanyManager._HERO._Stock;
 
