@@ -16,6 +16,7 @@ public sealed class GameWindow : IDisposable
     /// <exception cref="DisplayException">There is nothing to show a window on.</exception>
     public GameWindow((int Width, int Height)? size)
     {
+        WarmUp.InBackground();
         Display.Open(size);
         painter = new();
         audio = new();
@@ -64,7 +65,7 @@ public sealed class GameWindow : IDisposable
             return;
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Display.SetIcon(Game.Pictures.Get("Icon"));
-        WarmUp.Start();
+        WarmUp.Text();
         Stage.Guard(static painter => painter.WarmUp(), painter);
     }
 

@@ -1,21 +1,19 @@
 namespace Zintra.Desktop;
 
-/// <summary>Loads what would otherwise hold up the first opening of a screen.</summary>
+/// <summary>Loads what would otherwise hold up the first frame, or the first opening of a screen.</summary>
 internal static class WarmUp
 {
-    public static void Start()
-    {
-        // A failure is left unobserved: it comes again, and is reported, when the thing is really needed.
-        Task.Factory.StartNew(LoadLibraries, TaskCreationOptions.LongRunning);
+    // A failure is left unobserved: it comes again, and is reported, when the thing is really needed.
+    public static void InBackground() => Task.Factory.StartNew(LoadPicturesAndCharts, TaskCreationOptions.LongRunning);
 
-        // Elements belong to the main thread.
+    /// <summary>For the main thread, to which elements belong.</summary>
+    public static void Text() =>
         new Label("The <b>first</b> paragraph loads the text shaper.") { Wrap = true }.HeightFor(Canvas.Width);
-    }
 
-    private static void LoadLibraries()
+    private static void LoadPicturesAndCharts()
     {
-        Chart.WarmUp();
         foreach (var picture in Game.Pictures.All)
             picture.Preload();
+        Chart.WarmUp();
     }
 }
