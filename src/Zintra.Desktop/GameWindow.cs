@@ -27,6 +27,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Steps and draws the game in real time until it quits or the window is closed.</summary>
     public void Run()
     {
+        WarmUp.Meshes();
         var clock = Stopwatch.StartNew();
         double owed = Time.UnscaledDelta;
         while (!Host.QuitRequested && !Raylib.WindowShouldClose())

@@ -6,6 +6,13 @@ internal static class WarmUp
     // A failure is left unobserved: it comes again, and is reported, when the thing is really needed.
     public static void InBackground() => Task.Factory.StartNew(LoadPicturesAndCharts, TaskCreationOptions.LongRunning);
 
+    /// <summary>Has other cores build the meshes in the world, which the first frame would do one after another.</summary>
+    public static void Meshes()
+    {
+        foreach (var mesh in World.Visuals.OfType<Model>().Select(model => model.Mesh).Distinct())
+            Task.Run(() => mesh?.Vertices);
+    }
+
     /// <summary>For the main thread, to which elements belong.</summary>
     public static void Text() =>
         new Label("The <b>first</b> paragraph loads the text shaper.") { Wrap = true }.HeightFor(Canvas.Width);
