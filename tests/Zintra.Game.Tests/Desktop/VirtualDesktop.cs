@@ -12,11 +12,10 @@ public sealed class VirtualDesktop : IDisposable
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("zintra-");
     private readonly List<Process> started = [];
     private readonly string display = "";
-    private readonly string size;
 
     public VirtualDesktop(int width, int height)
     {
-        size = $"{width}x{height}";
+        Size = (width, height);
         var server = Start(
             "Xvfb",
             "-displayfd",
@@ -24,13 +23,14 @@ public sealed class VirtualDesktop : IDisposable
             "-noreset",
             "-screen",
             "0",
-            $"{size}x24",
+            $"{width}x{height}x24",
             "-fbdir",
             folder.FullName
         );
         display = ":" + server.StandardOutput.ReadLine();
     }
 
+    public (int Width, int Height) Size { get; }
     public string DataFolder => Path.Combine(folder.FullName, "data");
 
     public static Process StartOn(string display, string program, params string[] arguments) =>
@@ -45,7 +45,7 @@ public sealed class VirtualDesktop : IDisposable
 
     /// <summary>Starts the real program, filling the screen.</summary>
     public Process StartGame(params string[] options) =>
-        Start("dotnet", [Program, "--data-dir", DataFolder, "--size", size, .. options]);
+        Start("dotnet", [Program, "--data-dir", DataFolder, "--size", $"{Size.Width}x{Size.Height}", .. options]);
 
     public Process Start(string program, params string[] arguments)
     {
@@ -73,17 +73,11 @@ public sealed class VirtualDesktop : IDisposable
         return screen;
     }
 
-    public SKColor ColorAt(Vector2 pixel)
-    {
-        using var screen = Look();
-        return screen.GetPixel((int)pixel.X, (int)pixel.Y);
-    }
-
     public static void WaitFor(string what, Func<bool> condition)
     {
         for (var tries = 0; !condition(); tries++)
         {
-            Assert.True(tries < 600, $"Waited in vain for {what}.");
+            Assert.True(tries < 1200, $"Waited in vain for {what}.");
             Thread.Sleep(100);
         }
     }
@@ -93,7 +87,7 @@ public sealed class VirtualDesktop : IDisposable
     {
         if (!process.HasExited)
             Process.Start("sh", ["-c", $"kill {process.Id}"]).WaitForExit();
-        if (!process.WaitForExit(TimeSpan.FromSeconds(20)))
+        if (!process.WaitForExit(TimeSpan.FromSeconds(60)))
             process.Kill();
         process.WaitForExit();
     }

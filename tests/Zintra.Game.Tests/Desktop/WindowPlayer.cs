@@ -5,7 +5,8 @@ namespace Zintra.Game.Tests;
 
 /// <summary>
 /// Plays a new game in the real program by mouse and keyboard. A twin without a window makes the same moves: it tells
-/// where the buttons are, and what the window must come to show after each move.
+/// where the buttons are, and what the window must come to show after each move. No move is made before the window
+/// has followed the last, because a slow frame sees only the pointer's last place and loses the order of keys.
 /// </summary>
 public sealed class WindowPlayer : IDisposable
 {
@@ -17,14 +18,24 @@ public sealed class WindowPlayer : IDisposable
     private const int ColorTolerance = 12;
 
     private readonly VirtualDesktop desktop;
-    private readonly Driver twin = Driver.FirstStart(date: Saturday);
+    private readonly Driver twin;
     private Process game;
     private SKColor[] shown = [];
 
     public WindowPlayer(VirtualDesktop desktop)
     {
         this.desktop = desktop;
-        game = StartGame();
+        twin = Driver.FirstStart(date: Saturday, with: options => options with { Size = desktop.Size });
+        try
+        {
+            game = StartGame();
+        }
+        catch
+        {
+            // Left running, it would fail the tests that follow.
+            twin.Dispose();
+            throw;
+        }
     }
 
     public WindowPlayer Tap(params IEnumerable<string> buttons)
@@ -40,20 +51,29 @@ public sealed class WindowPlayer : IDisposable
     public WindowPlayer OpenFromSidePanel(string button) =>
         twin.CanTap(button) ? Tap(button) : Tap("Side Panel", button);
 
-    public WindowPlayer TapAt(Vector2 point, string what)
+    public WindowPlayer TapAt(Vector2 point, string what, double holdSeconds = 0.1)
     {
-        desktop.Click(Canvas.ToWindow(point), holdSeconds: 0.1);
+        // The glow under the pointer is no sign that the click has been taken.
+        twin.MoveTo(point).Wait(0.3);
+        shown = PaintTwin();
+        desktop.Click(Canvas.ToWindow(point), holdSeconds);
         twin.TapAt(point);
         return Follow($"the tap on {what}");
     }
 
-    /// <summary>Types and presses Enter.</summary>
     public WindowPlayer Type(string text)
     {
         desktop.Xdotool($"type --delay 60 {text}");
-        desktop.Xdotool("sleep 0.3 key Return");
-        twin.Type(text).Key(Key.Enter);
+        twin.Type(text);
         return Follow($"typing {text}");
+    }
+
+    /// <param name="name">What xdotool calls those keys.</param>
+    public WindowPlayer Press(string name, params Key[] keys)
+    {
+        desktop.Xdotool($"key {name}");
+        twin.Key(keys);
+        return Follow(name);
     }
 
     public WindowPlayer Restart()
@@ -98,14 +118,21 @@ public sealed class WindowPlayer : IDisposable
         );
         // Whatever is still sliding comes to rest.
         Thread.Sleep(300);
-        return this;
+
+        // The banner goes by itself, which must not pass for the effect of a later move.
+        var banner = BackendHUB.HUBInst.UserAuth.loginNotificationObject;
+        if (!banner.IsShown)
+            return this;
+        twin.WaitUntil(() => !banner.IsShown);
+        return Follow("the banner's going");
     }
 
     private static SKColor[] PaintTwin()
     {
-        using var picture = new SKBitmap((int)Canvas.PixelSize.X, (int)Canvas.PixelSize.Y);
+        using var picture = new SKBitmap((int)Canvas.WindowSize.X, (int)Canvas.WindowSize.Y);
         using var canvas = new SKCanvas(picture);
         canvas.Clear();
+        canvas.Translate(Canvas.Origin.X, Canvas.Origin.Y);
         Canvas.Paint(canvas);
         return picture.Pixels;
     }
