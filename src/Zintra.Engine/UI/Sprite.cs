@@ -112,6 +112,7 @@ public abstract class Sprite
 
     private sealed class SvgSprite(Func<string> read) : CachedSprite
     {
+        private const int PixelsPerBand = 100_000;
         private static readonly Lock parser = new();
         private readonly Lazy<SKPicture> drawing = new(() => Parse(read()));
 
@@ -121,14 +122,27 @@ public abstract class Sprite
 
         public override void Preload() => _ = Drawing;
 
+        // The frame waits for this, so a large picture is shared out among the cores in bands.
         protected override Task<SKImage> Render(int width, int height)
         {
-            using var surface = SKSurface.Create(
-                new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul)
-            );
-            surface.Canvas.Scale(width / Drawing.CullRect.Width, height / Drawing.CullRect.Height);
-            surface.Canvas.DrawPicture(Drawing);
-            return Task.FromResult(surface.Snapshot());
+            using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            var (picture, info, pixels) = (Drawing, bitmap.Info, bitmap.GetPixels());
+            var rows = Math.Max(1, PixelsPerBand / width);
+            Parallel.For(0, (height + rows - 1) / rows, band => DrawRows(band * rows));
+            bitmap.SetImmutable();
+            return Task.FromResult(SKImage.FromBitmap(bitmap));
+
+            void DrawRows(int top)
+            {
+                using var surface = SKSurface.Create(
+                    info.WithSize(width, Math.Min(rows, height - top)),
+                    pixels + top * info.RowBytes
+                );
+                surface.Canvas.Clear();
+                surface.Canvas.Translate(0, -top);
+                surface.Canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+                surface.Canvas.DrawPicture(picture);
+            }
         }
 
         private static SKPicture Parse(string svg)
