@@ -13,6 +13,7 @@ public sealed class ZintraFTUXMenu : Menu
     public override void ActivateMenu()
     {
         ZintraMenu.Inst.DeactivateAllMenus();
+        ZintraMenu.Inst.BlurController.ActivateBlur();
         Active = true;
         FTUXController.ShowFTUX();
         base.ActivateMenu();
