@@ -4,7 +4,7 @@ namespace Zintra.Desktop;
 internal sealed class FramePainter : IDisposable
 {
     private const float BlurredHeight = 160;
-    private const double SecondsBetweenBlurs = 0.25;
+    private const double SecondsBetweenBlurs = 0.5;
 
     private readonly Quads quads = new();
     private readonly SceneRenderer scene;
@@ -16,6 +16,7 @@ internal sealed class FramePainter : IDisposable
     private RenderTarget? blurred;
     private RenderTarget? scratch;
     private double blurredAt = double.NegativeInfinity;
+    private bool blurMayWait;
 
     public FramePainter()
     {
@@ -33,7 +34,7 @@ internal sealed class FramePainter : IDisposable
     /// <summary>Makes the next frame exact, by dropping what is kept from earlier ones.</summary>
     public void Forget()
     {
-        blurredAt = double.NegativeInfinity;
+        (blurredAt, blurMayWait) = (double.NegativeInfinity, false);
         scene.Forget();
         overlay.Forget();
     }
@@ -65,9 +66,12 @@ internal sealed class FramePainter : IDisposable
 
     private void PaintBlurred(RenderTarget? target)
     {
-        if (BlurIsOld)
+        // A screen that has just opened is shown first, over the old blur, and the house follows in the next frame.
+        if (BlurIsOld && blurMayWait && Canvas.NeedsRepaint)
+            blurMayWait = false;
+        else if (BlurIsOld)
         {
-            blurredAt = Raylib.GetTime();
+            (blurredAt, blurMayWait) = (Raylib.GetTime(), true);
             scene.Draw(RenderTarget.Fit(ref blurred, SmallSize), shadows: false);
             Blur(blurred!, Math.Min(World.Effects.Blur, 1));
         }
