@@ -10,6 +10,11 @@ public static class Mixer
     // Gains move this far a sample, so that stopping or muting never clicks.
     private const float GainSlope = 1f / (Synth.SampleRate / 20);
 
+    // Sounds that add up to more than the ceiling are turned down at once, and back up over a tenth of a second.
+    private static readonly float Ceiling = Gain(-3.5f);
+    private static readonly float Recovery = 1 - MathF.Exp(-10f / Synth.SampleRate);
+    private static float limit = 1;
+
     private static readonly Dictionary<string, float> volumes = [];
     private static readonly List<Voice> voices = [];
 
@@ -29,13 +34,17 @@ public static class Mixer
             voice.AddTo(output);
         voices.RemoveAll(static voice => voice.Ended);
         foreach (ref var sample in output)
-            sample = MathF.Tanh(sample);
+        {
+            limit = Math.Min(limit + (1 - limit) * Recovery, Ceiling / Math.Max(Ceiling, Math.Abs(sample)));
+            sample *= limit;
+        }
     }
 
     internal static void Reset()
     {
         volumes.Clear();
         voices.Clear();
+        limit = 1;
     }
 
     internal static void Start(AudioSource source, AudioClip clip, bool loop)
