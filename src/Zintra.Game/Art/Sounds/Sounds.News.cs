@@ -21,9 +21,11 @@ public static partial class Sounds
         1.3f,
         s => s.Run(Pluck, 0, 0.025f, 0.5f, 55, 59, 62, 67, 71).Run(Pluck, 0.35f, 0.025f, 0.8f, 60, 64, 67, 72, 76)
     );
+
+    // A line that zigzags up like a price, so that it is not taken for the bell that opens the market.
     public static readonly AudioClip Financial = Notice(
         0.9f,
-        s => s.Run(Marimba, 0, 0.07f, 0.08f, 81, 81, 81, 81).Note(Bell, 0.32f, 86, 0.55f)
+        s => s.Run(Marimba, 0, 0.075f, 0.12f, 76, 81, 79, 83, 81).Note(Marimba, 0.375f, 86, 0.5f)
     );
     public static readonly AudioClip Forest = Notice(1, s => Birdsong(s, 0, 93, 4, 1));
     public static readonly AudioClip ForestFire = Notice(
@@ -52,14 +54,16 @@ public static partial class Sounds
     );
     public static readonly AudioClip NewShopItems = Notice(1, s => s.Run(Bell, 0, 0.06f, 0.6f, 96, 91, 98, 93, 100));
     public static readonly AudioClip Notification = Notice(0.7f, s => s.Run(Bell, 0, 0.13f, 0.5f, 79, 86));
+
+    // A chimney that chugs faster and lets out a last long puff; even puffs would be taken for chewing.
     public static readonly AudioClip Pollution = Notice(
-        0.9f,
+        1.1f,
         s =>
-            Repeat(
-                3,
-                0.24f,
-                at => s.Noise(at, 0.2f, 700, 1 - at, 0.015f, sweepTo: 350, focus: 2).Note(Reed, at, 47, 0.1f, 0.3f)
-            )
+        {
+            foreach (var at in new[] { 0, 0.26f, 0.44f, 0.56f })
+                s.Noise(at, 0.14f, 650, 1, 0.01f, sweepTo: 420, focus: 1.5f);
+            s.Noise(0.66f, 0.38f, 520, 0.8f, 0.03f, sweepTo: 240, focus: 1.2f);
+        }
     );
     public static readonly AudioClip Protest = Notice(
         1.3f,
