@@ -10,12 +10,18 @@ public static partial class Sounds
         s =>
             s.Note(Flute, 0, 74, 0.55f, slideTo: 86, vibrato: 1.5f)
                 .Note(Flute, 0.5f, 86, 0.6f, slideTo: 77, vibrato: 2)
-                .Echo(0.11f, 0.35f)
+                .Echo(0.11f, 0.35f),
+        -16
     );
-    public static readonly AudioClip ClockTick = Notice(1.1f, s => s.Run(Marimba, 0, 0.28f, 0.05f, 93, 86, 93, 86));
+    public static readonly AudioClip ClockTick = Notice(
+        1.1f,
+        s => s.Run(Marimba, 0, 0.28f, 0.05f, 93, 86, 93, 86),
+        -10
+    );
     public static readonly AudioClip Drought = Notice(
         1.2f,
-        s => Repeat(22, 0.045f, at => s.Noise(at, 0.04f, 3400, MathF.Sin(at * 3 + 0.1f), focus: 3))
+        s => Repeat(22, 0.045f, at => s.Noise(at, 0.04f, 3400, MathF.Sin(at * 3 + 0.1f), focus: 3)),
+        -11
     );
     public static readonly AudioClip FestivalStrum = Notice(
         1.3f,
@@ -27,18 +33,20 @@ public static partial class Sounds
         0.9f,
         s => s.Run(Marimba, 0, 0.075f, 0.12f, 76, 81, 79, 83, 81).Note(Marimba, 0.375f, 86, 0.5f)
     );
-    public static readonly AudioClip Forest = Notice(1, s => Birdsong(s, 0, 93, 4, 1));
+    public static readonly AudioClip Forest = Notice(1, s => Birdsong(s, 0, 93, 4, 1), -17);
     public static readonly AudioClip ForestFire = Notice(
         1.3f,
         s => s.Noise(0, 1.3f, 260, 0.5f, 0.3f).Scatter(18, 1.1f, at => s.Noise(at, 0.02f, s.Random.Range(1500f, 3400f)))
     );
     public static readonly AudioClip Volcano = Notice(
         1.45f,
-        s => s.Noise(0, 1.45f, 140, 1, 0.15f, sweepTo: 60).Note(Thump, 0.1f, 43, 1, 1.2f, slideTo: 30)
+        s => s.Noise(0, 1.45f, 140, 1, 0.15f, sweepTo: 60).Note(Thump, 0.1f, 43, 1, 1.2f, slideTo: 30),
+        -9
     );
     public static readonly AudioClip Lightning = Notice(
         1.4f,
-        s => s.Noise(0, 0.16f, 3200, sweepTo: 900).Noise(0.08f, 1.3f, 320, 0.8f, 0.06f, sweepTo: 70)
+        s => s.Noise(0, 0.16f, 3200, sweepTo: 900).Noise(0.08f, 1.3f, 320, 0.8f, 0.06f, sweepTo: 70),
+        -11
     );
     public static readonly AudioClip Metropolis = Notice(
         1,
@@ -83,15 +91,17 @@ public static partial class Sounds
     );
     public static readonly AudioClip Swamp = Notice(
         1.1f,
-        s => s.Scatter(7, 0.9f, at => Bubble(s, at, s.Random.Range(48, 60), 1))
+        s => s.Scatter(7, 0.9f, at => Bubble(s, at, s.Random.Range(48, 60), 1)),
+        -9
     );
     public static readonly AudioClip Swampi = Notice(
         1.2f,
         s =>
             s.Note(Reed, 0, 38, 0.5f, slideTo: 46, vibrato: 1.5f)
-                .Note(Reed, 0.42f, 46, 0.7f, slideTo: 34, vibrato: 1.5f)
+                .Note(Reed, 0.42f, 46, 0.7f, slideTo: 34, vibrato: 1.5f),
+        -10
     );
-    public static readonly AudioClip WaterDrop = Notice(0.9f, s => Bubble(s, 0, 76, 1).Echo(0.21f, 0.4f));
+    public static readonly AudioClip WaterDrop = Notice(0.9f, s => Bubble(s, 0, 76, 1).Echo(0.21f, 0.4f), -7);
     public static readonly AudioClip Wind = Notice(
         1.45f,
         s =>
@@ -106,14 +116,18 @@ public static partial class Sounds
     );
     public static readonly AudioClip Vibin = Notice(
         1.3f,
-        s => s.Run(Marimba, 0, 0.16f, 0.5f, 62, 65, 69, 72, 71).Note(Pluck, 0, 38, 1.1f)
+        s => s.Run(Marimba, 0, 0.16f, 0.5f, 62, 65, 69, 72, 71).Note(Pluck, 0, 38, 1.1f),
+        -11
     );
     public static readonly AudioClip Volunteer = Notice(
         1,
-        s => s.Run(Flute, 0, 0.15f, 0.16f, 79, 81, 84, 81).Note(Flute, 0.6f, 88, 0.35f, vibrato: 0.3f)
+        s => s.Run(Flute, 0, 0.15f, 0.16f, 79, 81, 84, 81).Note(Flute, 0.6f, 88, 0.35f, vibrato: 0.3f),
+        -17
     );
 
-    private static AudioClip Notice(float seconds, Action<Synth> compose) => new(seconds, compose, peakDb: -13);
+    // Low, short or narrow sounds seem quieter than bright, long ones of the same peak, so some are set apart.
+    private static AudioClip Notice(float seconds, Action<Synth> compose, float peakDb = -13) =>
+        new(seconds, compose, peakDb);
 
     private static Synth Bubble(Synth s, float at, float note, float gain) =>
         s.Note(Thump, at, note, 0.13f, gain, slideTo: note + 14);

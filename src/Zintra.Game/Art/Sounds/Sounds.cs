@@ -24,7 +24,7 @@ public static partial class Sounds
     );
     public static readonly AudioClip OrderChanged = new(0.35f, s => s.Run(Pluck, 0, 0.09f, 0.25f, 69, 74), -12);
     public static readonly AudioClip OrderExecuted = new(0.65f, s => s.Run(Pluck, 0, 0.07f, 0.4f, 72, 76, 79, 84), -10);
-    public static readonly AudioClip OrderRejected = new(0.45f, s => s.Run(Reed, 0, 0.17f, 0.2f, 52, 47), -14);
+    public static readonly AudioClip OrderRejected = new(0.45f, s => s.Run(Reed, 0, 0.17f, 0.2f, 52, 47), -11);
 
     public static readonly AudioClip Knock = new(
         0.75f,
@@ -34,10 +34,10 @@ public static partial class Sounds
     public static readonly AudioClip Door = new(
         0.6f,
         s =>
-            s.Note(Reed, 0, 62, 0.3f, 0.15f, slideTo: 69, vibrato: 0.8f)
+            s.Note(Reed, 0, 62, 0.3f, 0.35f, slideTo: 69, vibrato: 0.8f)
                 .Note(Thump, 0.34f, 43, 0.2f)
-                .Noise(0.34f, 0.05f, 1500, 0.4f),
-        -12
+                .Noise(0.34f, 0.05f, 1500, 0.6f),
+        -8
     );
     public static readonly AudioClip Elevator = new(
         1.2f,
@@ -58,12 +58,13 @@ public static partial class Sounds
     );
     public static readonly AudioClip Purchase = new(
         0.9f,
-        s => s.Noise(0, 0.08f, 1200, 0.8f).Noise(0.1f, 0.06f, 2500, 0.6f).Run(Bell, 0.18f, 0.02f, 0.65f, 91, 96)
+        s => s.Noise(0, 0.08f, 1200, 0.8f).Noise(0.1f, 0.06f, 2500, 0.6f).Run(Bell, 0.18f, 0.02f, 0.65f, 91, 96),
+        -11
     );
     public static readonly AudioClip Mumble = new(
         0.85f,
         s => Repeat(6, 0.12f, at => s.Note(Reed, at, s.Random.Range(50, 60), 0.11f, slideTo: s.Random.Range(48, 60))),
-        -14
+        -12
     );
 
     private static void Repeat(int times, float gap, Action<float> sound)
