@@ -8,8 +8,11 @@ public sealed class AudioSource(string volume)
 
     public bool Mute { get; set; }
 
-    /// <summary>Follows the clip's length in real time, also without a sound device.</summary>
-    public bool IsPlaying => Time.Frame < endsAtStep;
+    /// <summary>
+    /// Follows the clip's length in real time, also without a sound device; with one, also until the clip, which may
+    /// have started late while it was being synthesised, has been heard to its end.
+    /// </summary>
+    public bool IsPlaying => Time.Frame < endsAtStep || Mixer.IsPlaying(this);
 
     internal float Gain => Mute ? 0 : Mixer.Gain(Mixer.GetVolume(volume)) * Mixer.Gain(Mixer.GetVolume(Mixer.Master));
 

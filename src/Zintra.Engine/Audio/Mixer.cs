@@ -54,6 +54,15 @@ public static class Mixer
             voices.Add(new(source, clip, loop));
     }
 
+    // Asked every step, so it allocates nothing.
+    internal static bool IsPlaying(AudioSource source)
+    {
+        foreach (var voice in voices)
+            if (voice.Source == source && !voice.Stopped && !voice.Ended)
+                return true;
+        return false;
+    }
+
     internal static void Stop(AudioSource source)
     {
         foreach (var voice in voices)

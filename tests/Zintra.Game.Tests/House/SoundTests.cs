@@ -155,4 +155,36 @@ public class SoundTests
 
         Assert.Equal([1, 2, 0], heard);
     }
+
+    [Fact]
+    public async Task A_piece_that_starts_late_while_it_is_synthesised_is_heard_to_its_end()
+    {
+        using var game = Driver.NewGame();
+        using var synthesising = new SemaphoreSlim(0);
+        var piece = new AudioClip(
+            0.5f,
+            s =>
+            {
+                synthesising.Wait();
+                s.Note(Timbre.Bell, 0, 72, 0.4f);
+            }
+        );
+        var source = new AudioSource(AudioManager.MusicVolume);
+        Mixer.HasDevice = true;
+
+        source.Play(piece);
+        var heard = new List<bool>();
+        game.Wait(1);
+        heard.Add(source.IsPlaying);
+        synthesising.Release();
+        await piece.Samples;
+        foreach (var seconds in new[] { 0.25f, 0.3f })
+        {
+            Mixer.Mix(new float[(int)(seconds * Synth.SampleRate)]);
+            heard.Add(source.IsPlaying);
+        }
+        Mixer.HasDevice = false;
+
+        Assert.Equal([true, true, false], heard);
+    }
 }
