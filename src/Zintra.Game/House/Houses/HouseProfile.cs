@@ -10,14 +10,16 @@ public sealed class HouseProfile
     public bool isHouseVisible { get; init; } = true;
     public bool isDevHouse { get; init; }
     public double houseValue { get; init; }
-    public int roomNumber { get; init; } = 1;
     public Location.LocationID location { get; init; } = Location.LocationID.Forest;
-    public required Sprite houseRender { get; init; }
     public int fogStart { get; init; } = 50;
     public int fogEnd { get; init; } = 200;
     public required EnvironmentAudioProfile audioProfile { get; init; }
     public string houseJSONDataPath { get; init; } = "/Moms-Test-House.json";
-    public string defaultJSONPath { get; init; } = "/Default_House.json";
+    public string defaultJSONPath { get; init; } = DefaultLayouts.Parents;
+
+    public int roomNumber => Design.Storeys.Count;
+    public Sprite houseRender => Design.Picture;
+    private HouseDesign Design => HouseTemplates.All[houseId].design;
 }
 
 /// <summary>A house as it is configured: each visit builds a live copy from it.</summary>

@@ -11,8 +11,6 @@ public static class HouseTemplates
                 "Three floors of prime toadstool, grown by Grandpa from a single spore. The rent is zero, the soup is "
                 + "hot, and the landlords ask every evening how your little stocks are doing.",
             unlockedByDefault = true,
-            roomNumber = ForestHouse.Design.Storeys.Count,
-            houseRender = ForestHouse.Design.Picture,
             audioProfile = Sounds.ForestAmbience,
             fogStart = 48,
             fogEnd = 170,
@@ -36,9 +34,7 @@ public static class HouseTemplates
                 "A waterfront starter home, with water on the other three fronts as well. The roof drips by design, "
                 + "the fireflies are included, and the agent insists that it has stopped sinking.",
             houseValue = 25_000,
-            roomNumber = SwampHouse.Design.Storeys.Count,
             location = Location.LocationID.Swamp,
-            houseRender = SwampHouse.Design.Picture,
             audioProfile = Sounds.SwampAmbience,
             fogStart = 36,
             fogEnd = 120,
@@ -57,9 +53,7 @@ public static class HouseTemplates
                 "Sun-baked walls, hand-laid tiles and a private oasis, all under the only shade for forty miles. "
                 + "Ideal for the investor who likes to keep some powder dry.",
             houseValue = 100_000,
-            roomNumber = DesertHouse.Design.Storeys.Count,
             location = Location.LocationID.Desert,
-            houseRender = DesertHouse.Design.Picture,
             audioProfile = Sounds.DesertAmbience,
             houseJSONDataPath = "/Desert-House.json",
             defaultJSONPath = DefaultLayouts.Empty,
@@ -76,9 +70,7 @@ public static class HouseTemplates
                 "Four floors of obsidian and gold in the hottest neighbourhood of Redivirave. Underfloor heating "
                 + "throughout, which cannot be turned off. For those who have made their peace with volatility.",
             houseValue = 500_000,
-            roomNumber = VolcanoHouse.Design.Storeys.Count,
             location = Location.LocationID.Volcano,
-            houseRender = VolcanoHouse.Design.Picture,
             audioProfile = Sounds.VolcanoAmbience,
             fogEnd = 180,
             houseJSONDataPath = "/Volcano-House.json",
@@ -96,7 +88,6 @@ public static class HouseTemplates
             unlockedByDefault = true,
             isDevHouse = true,
             location = Location.LocationID.Metropolis,
-            houseRender = DeveloperHouse.Design.Picture,
             audioProfile = Sounds.ForestAmbience,
             houseJSONDataPath = "/Developer-House.json",
             defaultJSONPath = DefaultLayouts.Empty,
