@@ -35,3 +35,13 @@ public class RoundButton : Button
 
     public Picture Icon { get; }
 }
+
+/// <summary>A list's row that can be clicked.</summary>
+public class RowButton : Button
+{
+    public RowButton()
+    {
+        (Fill, Outline, Radius, Padding, Gap) = (Theme.Card, Theme.Line, 36, 28, 28);
+        (Justify, MinHeight) = (Align.Start, Theme.Target);
+    }
+}

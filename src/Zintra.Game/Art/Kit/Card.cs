@@ -13,16 +13,6 @@ public class Tile : Column
     public Tile() => (Fill, Radius, Padding, Gap) = (Theme.Raised, Theme.ControlRadius, (Theme.Margin, 24), 8);
 }
 
-/// <summary>A list's row that can be clicked.</summary>
-public class RowButton : Button
-{
-    public RowButton()
-    {
-        (Fill, Outline, Radius, Padding, Gap) = (Theme.Card, Theme.Line, 36, 28, 28);
-        (Justify, MinHeight) = (Align.Start, Theme.Target);
-    }
-}
-
 /// <summary>A thin line between parts of a card.</summary>
 public sealed class Divider : Element
 {
