@@ -39,8 +39,6 @@ public sealed class DataFolder : IDisposable
 
     public string Path { get; }
 
-    public bool Exists(string name) => Bytes(FileName(name)) != null;
-
     public string? ReadText(string name) => Bytes(FileName(name)) is { } bytes ? Decode(bytes) : null;
 
     public void Write(string name, object record)

@@ -5,8 +5,6 @@ public static class JSONReadAndWrite
 {
     public static string PathOf(string name) => $"{Host.Files.Path}/{name}.json";
 
-    public static bool Exists(string name) => Host.Files.Exists(PathOf(name));
-
     /// <inheritdoc cref="DataFolder.Load"/>
     public static T? Load<T>(string name, Func<T, bool>? isValid = null)
         where T : class => Host.Files.Load(PathOf(name), isValid);
