@@ -41,13 +41,3 @@ public class InventoryPane : Page
     public InventoryPane() =>
         (Margin, Padding) = (Margin with { Top = Margin.Top + InventoryMenuToggler.Reach }, Padding with { Top = 12 });
 }
-
-/// <summary>A red dot on a button, behind which something new waits.</summary>
-public sealed class NewMarker : Element
-{
-    public NewMarker()
-    {
-        (Active, Floating, IgnoresPointer, Anchor) = (false, true, true, Engine.Anchor.TopRight);
-        (Size, Fill, Radius) = (30, Theme.LossText, Corners.Round);
-    }
-}
