@@ -15,11 +15,3 @@ public abstract class RetailInvestor(string name) : MarketParticipant(name, Star
     public RiskTolerances riskTolerance;
     public MarketSentiments investorSentiment;
 }
-
-/// <summary>The player.</summary>
-public sealed class Ruvozud() : RetailInvestor("Ruvozud")
-{
-    public static Ruvozud Instance { get; private set; } = null!;
-
-    public static void CreateRuvozud() => Instance = new();
-}
