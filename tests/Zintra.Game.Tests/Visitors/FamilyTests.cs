@@ -20,7 +20,7 @@ public class FamilyTests
         Assert.True(Eat(game.HearOut()).Sees("Mmmm, veggies!"));
 
         game.Restart().Wait(1);
-        Assert.True(Visit(game, Papa).Tap("Next").Sees("Here's your allowance of 500!"));
+        Assert.True(Visit(game, Papa).Tap("Next").Sees("Here's your allowance of 500.00 SB!"));
         game.HearOut().Restart().Wait(1);
         Visit(game, Papa).HearOut();
         Assert.Equal(cash + 500, Exchange.Account.cashBalance);

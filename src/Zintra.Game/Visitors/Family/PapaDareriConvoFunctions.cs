@@ -56,7 +56,7 @@ public static class PapaDareriConvoFunctions
 
     public static ConvoStep PresentAllowance() =>
         ConvoStep.Say(
-            $"Alright Ruvozud, Here's your allowance of {PapaDareriAllowanceManager.GetAllowance().amount}!",
+            $"Alright Ruvozud, Here's your allowance of {PapaDareriAllowanceManager.GetAllowance().amount.SB()}!",
             Papa_GrantAllowance
         );
 
