@@ -32,6 +32,9 @@ public sealed class HouseButtonsMenu : Menu
     public RoundButton leaderboardButton { get; } = CornerButton("Leaderboard", Icons.Trophy);
     public RoundButton _devButton { get; } = CornerButton("Developer", Icons.Wrench);
 
+    /// <summary>Where the column of settings, leaderboard and pause ends on the canvas.</summary>
+    public float CornerButtonsBottom => cornerButtons.CanvasBounds.Bottom;
+
     /// <summary>Filled by the house's elevator.</summary>
     public Column elevatorButtons { get; } =
         new()

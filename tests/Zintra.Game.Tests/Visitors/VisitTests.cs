@@ -123,6 +123,34 @@ public class VisitTests
         game.WaitUntil(() => guest.State == VisitorState.WaitingInside, 10);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_tallest_step_hides_neither_speaker_nor_the_corner_buttons_and_the_camera_comes_back(bool onLawn)
+    {
+        using var game = Driver.NewGame().Until(10);
+        if (onLawn)
+            Rooms.SelectRoom(Rooms.Rooms.Count - 1, RoomSelectionMethod.Door);
+        game.Wait(1);
+        var before = World.Camera.Position;
+        game.TalkTo("lotto0").Tap("Next").Tap("Accept").Wait(1.5);
+        Assert.True(game.CanTap("Submit"));
+
+        var (top, bottom) = VisitorConversationManager.Inst.WindowSpan!.Value;
+        foreach (var speaker in new Spatial[] { RuvozudCharacter.Inst, Guest! })
+        {
+            var (feet, head) = (Seen(speaker.WorldPosition), Seen(speaker.WorldPosition + 2.5f * Vector3.UnitY));
+            Assert.True(feet <= top || head >= bottom, $"{speaker.Name} is seen from {head} to {feet}, behind {top}");
+        }
+        Assert.True(top > HouseButtonsMenu.Inst.CornerButtonsBottom);
+
+        VisitorConversationManager.Inst.EndConversation();
+        game.Wait(2);
+        Assert.Equal(before, World.Camera.Position);
+    }
+
+    private static float Seen(Vector3 point) => World.Camera.ToCanvas(point)!.Value.Y;
+
     [Fact]
     public void In_every_house_a_visitor_finds_the_talk_spot_and_the_exit()
     {

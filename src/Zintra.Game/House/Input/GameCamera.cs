@@ -20,6 +20,9 @@ public sealed class GameCamera : Node
     public Camera MainCamera { get; } = World.Camera;
     public float MainCameraFOV => MainCamera.FieldOfView;
 
+    /// <summary>The box that the camera is held in, if any.</summary>
+    public Bounds? PositionClamp => clamp;
+
     public void SetupGameCamera() => Instance = this;
 
     public void SetupCameraWithProfile(GameCameraProfile profile)

@@ -85,4 +85,10 @@ public sealed partial class VisitorConversationManager
 
     /// <summary>Where the buttons for what is within the avatar's reach are stacked.</summary>
     public Column Prompts { get; }
+
+    /// <summary>The canvas heights between which the chat window lies while a talk runs, as laid out for its step.</summary>
+    public (float Top, float Bottom)? WindowSpan =>
+        InConversation && convoWindow.Active
+            ? (CanvasBounds.Y + convoWindow.Bounds.Y, CanvasBounds.Y + convoWindow.Bounds.Bottom)
+            : null;
 }

@@ -129,12 +129,30 @@ public sealed partial class VisitorConversationManager : Element
 
     private static void CleanupConvoInput() => PlayerTapMovement.Inst.Active = true;
 
-    // The lawn fills the lower half of the view, where the window would hide both speakers.
+    protected override void Update()
+    {
+        if (convoWindow.Active)
+            PlaceChatWindow();
+    }
+
     private void ShowChatWindow()
     {
-        var lift = RuvozudCharacter.Inst.IsOutside ? Canvas.Root.Bounds.Size.Y / 2 : Theme.ScreenPadding.Bottom;
-        convoWindow.Margin = (Theme.Margin, 0, Theme.Margin, lift);
+        PlaceChatWindow();
         Pop(convoWindow);
+    }
+
+    // The lawn fills the lower half of the view, where the window would hide both speakers. Each step has its own
+    // height, and none may reach the corner buttons.
+    private void PlaceChatWindow()
+    {
+        var lift = Theme.ScreenPadding.Bottom;
+        if (RuvozudCharacter.Inst.IsOutside)
+        {
+            var below = CanvasBounds.Bottom - HouseButtonsMenu.Inst.CornerButtonsBottom - Theme.Gap;
+            lift = Math.Clamp(below - convoWindow.Bounds.Height, lift, Canvas.Root.Bounds.Size.Y / 2);
+        }
+        if (convoWindow.Margin.Bottom != lift)
+            convoWindow.Margin = (Theme.Margin, 0, Theme.Margin, lift);
     }
 
     private void OfferChat()

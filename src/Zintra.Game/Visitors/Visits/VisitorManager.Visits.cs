@@ -58,6 +58,7 @@ public sealed partial class VisitorManager
     {
         Inst = this;
         Add(generator);
+        Add(new TalkFraming());
         Add(new VisitorOrchestration(this)).InitalizeVisitorOrchestration();
         convoManager.InitalizeConvoManager();
         convoManager.ConvoStartedEvent += TryDiscoverVisitor;
