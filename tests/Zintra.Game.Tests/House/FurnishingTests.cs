@@ -38,6 +38,29 @@ public class FurnishingTests
     }
 
     [Fact]
+    public void TheAvatarStepsOffAPiecePlacedOrMovedOntoIt()
+    {
+        using var game = Driver.NewGame();
+        var avatar = RuvozudCharacter.Inst;
+        game.StepTo(new Vector3(2, Room.YAxis, -2));
+        Inventory.AddOneEntry("Fu-Armchair0");
+        game.PlaceFromInventory("Chanterelle Armchair", 2, -2).Wait(1.5);
+        var chair = Room.FurnitureItems.Last(item => item.ID == "Fu-Armchair0");
+        Assert.False(Covers(chair, avatar.WorldPosition), $"The avatar stands at {avatar.WorldPosition} in the chair");
+
+        game.StepTo(new Vector3(-2, Room.YAxis, -2));
+        var stand = avatar.WorldPosition;
+        game.Pick(chair).DragPiece(chair, -2, -2).Tap("Done").Wait(1.5);
+        Assert.True(Covers(chair, stand), $"The chair at {chair.WorldPosition} was not moved onto {stand}");
+        Assert.False(Covers(chair, avatar.WorldPosition), $"The avatar stands at {avatar.WorldPosition} in the chair");
+    }
+
+    // Size is half the footprint; the way round a piece keeps a little elbowroom inside it.
+    private static bool Covers(FurnitureItem piece, Vector3 point) =>
+        Math.Abs(point.X - piece.WorldPosition.X) < piece.Size.X - 0.2f
+        && Math.Abs(point.Z - piece.WorldPosition.Z) < piece.Size.Y - 0.2f;
+
+    [Fact]
     public void OnlyALongPressOnThePlayersOwnPiecePicksIt()
     {
         using var game = Driver.NewGame().PlaceFromInventory(LampTitle, 3, 0);

@@ -41,6 +41,13 @@ public sealed class NavAgent : Node
         Destination = corners.Count > 0 ? point : null;
     }
 
+    /// <summary>Walks off an obstacle that was put down where it stands, to the nearest open place; elsewhere it stays.</summary>
+    public void StepAside()
+    {
+        if (Destination == null)
+            SetDestination(Body.WorldPosition);
+    }
+
     public void Stop()
     {
         corners.Clear();

@@ -103,6 +103,7 @@ public sealed class MushroomHouse : Spatial
         if (roomSelector.ActiveRoom.AddRoomItem(item, position) is not { } placed)
             return;
         InventoryManager.Inst.RemoveOneEntry(placed.ID);
+        RuvozudCharacter.Inst.Agent.StepAside();
         SaveHouseInJSON();
         OnItemAdded?.Invoke(placed, houseProfile.houseId);
     }
