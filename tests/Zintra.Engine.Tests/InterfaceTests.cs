@@ -25,6 +25,28 @@ public class InterfaceTests : StageFixture
     }
 
     [Fact]
+    public void Shown_veils_tint_the_window_beside_the_column_one_over_the_other()
+    {
+        var half = Color.Hex(0x11003A).WithAlpha(0.5f);
+        var veil = Canvas.Root.Add(new Element { Fill = half, VeilsWindow = true });
+        Canvas.Root.Add(new Element { Fill = Color.Red });
+        Assert.Equal(half, Canvas.Beside);
+
+        var hidden = Canvas.Root.Add(
+            new Element { Active = false, With = [new Element { Fill = half, VeilsWindow = true }] }
+        );
+        var second = Canvas.Root.Add(new Element { Fill = half, VeilsWindow = true });
+        Assert.Equal(half.WithAlpha(0.75f), Canvas.Beside);
+
+        hidden.Active = true;
+        veil.Active = false;
+        second.Destroy();
+        Assert.Equal(half, Canvas.Beside);
+        hidden.Destroy();
+        Assert.Equal(Color.Clear, Canvas.Beside);
+    }
+
+    [Fact]
     public void A_drag_scrolls_the_list_and_never_clicks_a_row()
     {
         var clicks = 0;

@@ -10,6 +10,7 @@ public static class Canvas
     public const float MaxHeight = 2340;
 
     private static readonly SKRegion changes = new();
+    private static readonly List<Element> veils = [];
 
     public static Element Root { get; private set; } = null!;
     public static float Height { get; private set; }
@@ -32,6 +33,21 @@ public static class Canvas
     public static Insets HiddenEdges { get; set; }
 
     public static float PixelsPerUnit { get; private set; }
+
+    /// <summary>What the host lays over the window beside the column: the shown veils, one over the other.</summary>
+    public static Color Beside
+    {
+        get
+        {
+            var (color, alpha) = (Vector3.Zero, 0f);
+            foreach (var veil in veils)
+            {
+                var over = veil.Fill.A * (1 - alpha);
+                (color, alpha) = (color + new Vector3(veil.Fill.R, veil.Fill.G, veil.Fill.B) * over, alpha + over);
+            }
+            return alpha > 0 ? new(color.X / alpha, color.Y / alpha, color.Z / alpha, alpha) : Color.Clear;
+        }
+    }
 
     /// <summary>The window pixel of the canvas's top left corner.</summary>
     public static Vector2 Origin { get; private set; }
@@ -87,9 +103,19 @@ public static class Canvas
     {
         var (width, height) = Host.Options.Size ?? (540, 960);
         (WindowSize, HiddenEdges) = (new(width, height), 0);
+        veils.Clear();
         Root = Stage.Root.Add(new Element { Name = "Canvas", Clip = true });
         NeedsRepaint = true;
         Pointer.Reset();
+    }
+
+    internal static void Veil(Element veil, bool shown)
+    {
+        if (shown)
+            veils.Insert(0, veil);
+        else
+            veils.Remove(veil);
+        NeedsRepaint = true;
     }
 
     internal static void Layout() => Root.Place(new(0, 0, Width, Height), Anchor.Fill);

@@ -15,6 +15,11 @@ public partial class Element
         set => Restyle(ref field, value);
     }
 
+    /// <summary>
+    /// Its background is a veil over the whole game, which also covers the window beside the column while it is shown.
+    /// </summary>
+    public bool VeilsWindow { get; init; }
+
     /// <summary>Makes the background a gradient from <see cref="Fill"/> at the top to this at the bottom.</summary>
     public Color? FillBottom
     {
@@ -73,6 +78,12 @@ public partial class Element
 
     private protected virtual float DrawnAlpha => Alpha;
     private protected virtual Color DrawnFill => Fill;
+
+    private protected override void OnShownChanged()
+    {
+        if (VeilsWindow)
+            Canvas.Veil(this, IsShown);
+    }
 
     /// <summary>Draws between background and children, with the origin at the element's top left.</summary>
     protected virtual void PaintContent(SKCanvas canvas, float opacity) { }

@@ -52,13 +52,13 @@ public sealed class PauseController : Element
     }
 }
 
-/// <summary>Covers the whole interface, and holds the pause button where the pointer left it.</summary>
+/// <summary>Covers the whole window, and holds the pause button where the pointer left it.</summary>
 public sealed class PauseOverlay : Element
 {
     public PauseOverlay(RoundButton button)
     {
         var place = button.CanvasBounds;
-        Fill = Theme.Scrim;
+        (Fill, VeilsWindow) = (Theme.Scrim, true);
         With =
         [
             new Card
