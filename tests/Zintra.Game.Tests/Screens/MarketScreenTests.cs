@@ -94,7 +94,10 @@ public class MarketScreenTests
             ["11.54 10.20", "100.00 11.00"],
             game.Find<LineChart>().Entries.Select(entry => $"{entry.X:0.00} {entry.Y:0.00}")
         );
-        Assert.Equal("4 4.2 4.4 4.6 4.8 5", string.Join(' ', ChartPickerUI.GetEvenIncrementsBetweenValues(5, 5, 5)));
+        Assert.Equal(
+            "4.95 4.97 4.99 5.01 5.03 5.05",
+            string.Join(' ', ChartPickerUI.GetEvenIncrementsBetweenValues(5, 5, 5))
+        );
     }
 
     [Theory]

@@ -27,7 +27,7 @@ public sealed partial class ChartPickerUI : HistoryChart
     public static List<string> GetEvenIncrementsBetweenValues(float value1, float value2, int steps)
     {
         if (value1 == value2)
-            (value1, value2) = (MathF.Floor(value1 / Headroom), MathF.Floor(value2 * Headroom));
+            (value1, value2) = (value1 / Headroom, value2 * Headroom);
         return
         [
             .. Enumerable
@@ -67,7 +67,7 @@ public sealed partial class ChartPickerUI : HistoryChart
     protected override float ConvertTimeToPercentageOfDay(DateTime moment) =>
         PercentageOfDay(moment.hour, moment.minute);
 
-    // The labels of a flat price reach beyond the axis, so they are spread over it.
+    // A flat price has no span of its own, so its labels are spread over the headroom around it.
     protected override List<AxisLabel> ValueLabels(float low, float high)
     {
         var (bottom, top) = low == high ? (low / Headroom, high * Headroom) : (low, high);
