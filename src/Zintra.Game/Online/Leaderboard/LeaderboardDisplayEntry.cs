@@ -17,13 +17,15 @@ public class LeaderboardDisplayEntry : Row
 
     public LeaderboardDisplayEntry()
     {
-        (Height, Margin, Padding, Gap, Radius) = (
+        (MinHeight, Margin, Padding, Gap, Radius) = (
             180,
             (0, Theme.Gap, 0, 0),
-            (Theme.Margin, 0),
+            (Theme.Margin, Theme.Gap),
             Theme.Gap,
             Theme.CardRadius
         );
+        // A long name takes more lines rather than shrinking out of reading.
+        usernameField.Wrap = true;
         scoreLine.Add(scoreField);
         Add(rankField);
         Add(
@@ -72,7 +74,7 @@ public sealed class NetworthLeaderboardEntry : LeaderboardDisplayEntry
 
     public NetworthLeaderboardEntry()
     {
-        Height = 200;
+        MinHeight = 200;
         scoreLine.Add(IconDisc.Coin(48)).SiblingIndex = 0;
         Add(trophyImage);
     }
