@@ -112,7 +112,8 @@ public class MarketScreenTests
 
     [Theory]
     [InlineData(9_500, 12_300, "9.5K 10.2K 10.9K 11.6K 12.3K")]
-    [InlineData(10_000, 10_000, "9.9K 9.9K 10.0K 10.0K 10.1K")]
+    [InlineData(10_000, 10_000, "9.8K 9.9K 10.0K 10.1K 10.2K")]
+    [InlineData(10_250, 10_250, "10.0K 10.1K 10.2K 10.3K 10.4K")]
     [InlineData(500, 700, "500 550 600 650 700")]
     [InlineData(-4_000, 0, "-4.0K -3.0K -2.0K -1.0K 0")]
     [InlineData(1_000_000, 1_940_000, "1.00M 1.23M 1.47M 1.70M 1.94M")]

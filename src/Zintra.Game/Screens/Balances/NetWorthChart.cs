@@ -23,11 +23,9 @@ public sealed class NetWorthChart(Label percentage_Text) : HistoryChart
         float Rounded(float value) => MathF.Round(value / factor) * factor;
 
         (low, high) = (Rounded(low), Rounded(high));
+        // A flat line gets round labels a step apart around it, each standing at the value it reads.
         if (low == high)
-            (low, high) = (
-                MathF.Floor(Math.Min(low / Headroom, low * Headroom)),
-                MathF.Floor(Math.Max(high / Headroom, high * Headroom))
-            );
+            (low, high) = (low - factor * steps / 2f, high + factor * steps / 2f);
         var exactStep = (high - low) / steps;
         var step = Rounded(exactStep) is var rounded and not 0 ? rounded : exactStep;
         return
