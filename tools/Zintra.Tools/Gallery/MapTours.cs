@@ -106,6 +106,27 @@ internal static class MapTours
         }
     }
 
+    [GalleryTour]
+    private static void LongHeadline(Gallery gallery)
+    {
+        const string headline =
+            "Local Mayor Cuts Ribbon On Third Attempt, Declares Swampi Park Open, Closed, Then Open Again After "
+            + "A Lengthy Debate About The Precise Meaning Of Ribbons";
+        using var game = Driver.NewGame();
+        game.WaitUntil(() => NewsManager.upcomingNews.Count > 0);
+        foreach (var news in NewsManager.upcomingNews)
+        {
+            news.headline = headline;
+            news._ForumPost?.post_Title = headline;
+        }
+        Notification? Arrived() => Notification.unreadNotifications.Find(unread => unread._RelatedNews != null);
+        game.WaitUntil(() => Arrived() != null, atMostSeconds: 2000);
+        NotificationMenu.Instance.ActivateMenuFromNavButton(Arrived()!.notificationTab);
+        gallery.Shot(game, "inbox-long-headline");
+        gallery.Shot(game.Tap(Arrived()!._NotificationUI!), "news-long-headline");
+        gallery.Shot(game.Tap("Comments").Wait(1), "post-long-headline");
+    }
+
     private static void Erupt(EruptionType size, SwampMonsterStatus monster)
     {
         _SM.activeEruption = _SM.activeAshCloud = _SM.activeLavaFlow = _SM.swampPollutedByToxins = true;
