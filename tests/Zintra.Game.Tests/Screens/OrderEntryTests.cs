@@ -185,6 +185,8 @@ public class OrderEntryTests
         game.WithCash(-50).Quote(49, 50);
         Assert.True(game.Sees("You don't have enough"));
         Assert.False(game.CanTap("Buy CLMR"));
+        var coin = game.Step().Find<WarningBox>().Tree().OfType<CurrencyIcon>().Single();
+        Assert.True(coin.IsShown, "The coin stands in the blanks before the currency's name.");
     }
 
     [Fact]
