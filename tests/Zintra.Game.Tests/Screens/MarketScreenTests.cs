@@ -70,6 +70,7 @@ public class MarketScreenTests
         game.WaitUntil(() => game.Sees("Sell Position"));
         Assert.True(game.Sees("x 1,000 shares"));
         Assert.False(game.Sees("Buy Order"));
+        Assert.Contains(Inspector._Company._Stock.dailyVolume.Grouped(), game.Texts);
     }
 
     [Fact]

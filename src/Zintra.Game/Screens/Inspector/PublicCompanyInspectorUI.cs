@@ -147,8 +147,9 @@ public sealed partial class PublicCompanyInspectorUI : InspectorUI
         stockPrice_Text.Text = stock.lastPrice.SB();
         marketCap_Text.Text = _Company.marketCap.SB();
         sharesOutstanding_Text.Text = _Company.sharesOutstanding.Grouped();
-        dailyVolume.Text = stock.dailyVolume.Grouped() + "K";
-        averageVolume.Text = stock.averageVolume.Grouped() + "K";
+        // A volume is a count of shares; a "K" behind the whole count would read a thousand times too large.
+        dailyVolume.Text = stock.dailyVolume.Grouped();
+        averageVolume.Text = stock.averageVolume.Grouped();
         recordHigh_Text.Text = stock.highPrice.SB();
         recordLow_Text.Text = stock.lowPrice.SB();
     }
