@@ -24,6 +24,7 @@ public static class Simulation
     );
 
     /// <summary>How the game stood at the end of a game year, and how many news items that year brought.</summary>
+    /// <param name="heapBytes">After a look at the portfolio.</param>
     /// <param name="saveBytes">The save files, without the player's closed positions.</param>
     public sealed record Year(int year, long heapBytes, int newsReleased, long saveBytes, long closedPositionBytes);
 
@@ -110,7 +111,8 @@ public static class Simulation
         );
     }
 
-    // Closed positions are the player's own record and may grow for as long as they trade.
+    // Closed positions are the player's own record: they pile up until the player looks at the portfolio, which keeps
+    // the last few. So the heap is weighed after such a look, and the save files without them.
     private static Year EndOfYear(Driver game, int year, int news)
     {
         var saveBytes = Directory
@@ -122,6 +124,9 @@ public static class Simulation
         var closedBytes = new[] { "closedLongPositions", "closedShortPositions" }.Sum(list =>
             (long)portfolio.RootElement.GetProperty(list).GetRawText().Length
         );
+        PortfolioMenu.Instance.ActivateMenu();
+        HouseButtonsMenu.Inst.ActivateMenu();
+        game.Step();
         return new(year, GC.GetTotalMemory(forceFullCollection: true), news, saveBytes - closedBytes, closedBytes);
     }
 }
