@@ -62,7 +62,11 @@ public class DamageTests
                 game.PassDays(2);
 
                 Invariants.Check();
-                if (kind is "empty" or "cut off" or "garbled" or "wrong types")
+                // A settings file without settings is sound.
+                if (
+                    kind is "empty" or "cut off" or "garbled" or "wrong types"
+                    || kind == "no keys" && file.Key != "Settings.json"
+                )
                 {
                     Assert.Equal(damaged, File.ReadAllText(Path.Combine(folder, file.Key + ".bad1")));
                     Assert.Contains(game.Warnings, warning => warning.Contains(file.Key));
