@@ -26,7 +26,15 @@ public static class Simulation
     /// <summary>How the game stood at the end of a game year, and how many news items that year brought.</summary>
     /// <param name="heapBytes">After a look at the portfolio.</param>
     /// <param name="saveBytes">The save files, without the player's closed positions.</param>
-    public sealed record Year(int year, long heapBytes, int newsReleased, long saveBytes, long closedPositionBytes);
+    /// <param name="listedCompanies">Each brings its prices into the save files, so they grow with new listings.</param>
+    public sealed record Year(
+        int year,
+        long heapBytes,
+        int newsReleased,
+        long saveBytes,
+        long closedPositionBytes,
+        int listedCompanies
+    );
 
     public static Command Verb()
     {
@@ -127,6 +135,13 @@ public static class Simulation
         PortfolioMenu.Instance.ActivateMenu();
         HouseButtonsMenu.Inst.ActivateMenu();
         game.Step();
-        return new(year, GC.GetTotalMemory(forceFullCollection: true), news, saveBytes - closedBytes, closedBytes);
+        return new(
+            year,
+            GC.GetTotalMemory(forceFullCollection: true),
+            news,
+            saveBytes - closedBytes,
+            closedBytes,
+            Company.publicCompanies.Count
+        );
     }
 }
