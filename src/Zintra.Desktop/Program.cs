@@ -28,7 +28,7 @@ static int Play(LaunchOptions options)
     }
     catch (Exception exception) when (exception is DataFolderException or DisplayException)
     {
-        Console.Error.WriteLine(exception.Message);
+        StartFailure.Tell(exception.Message);
         return 1;
     }
 }

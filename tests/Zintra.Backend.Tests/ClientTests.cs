@@ -53,12 +53,29 @@ public sealed class ClientTests : IDisposable
     {
         var file = Path.Combine(folder.FullName, "local.db");
         File.WriteAllText(file, new string('x', 5000));
-        using LocalBackend backend = new(file);
+        List<string> warnings = [];
+        using LocalBackend backend = new(file, warnings.Add);
 
         var login = await backend.Send(new Login(Protocol.TitleId, "ann", true), null);
 
         Assert.Empty(await backend.Send(new GetStatistics(), login.Token));
         Assert.Equal(5000, new FileInfo(file + ".bad1").Length);
+        Assert.Contains("local.db.bad1", Assert.Single(warnings));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5000)]
+    public void A_damaged_secret_is_kept_aside_and_replaced(int length)
+    {
+        var (file, damaged) = (Path.Combine(folder.FullName, "one"), new string('x', length));
+        File.WriteAllText(file, damaged);
+        List<string> warnings = [];
+
+        var secret = LoginSecret.LoadOrCreate(file, warnings.Add);
+
+        Assert.Equal((damaged, secret), (File.ReadAllText(file + ".bad1"), File.ReadAllText(file)));
+        Assert.Contains("one.bad1", Assert.Single(warnings));
     }
 
     [Fact]
@@ -66,10 +83,12 @@ public sealed class ClientTests : IDisposable
     {
         var file = Path.Combine(folder.FullName, "one");
 
-        var secret = LoginSecret.LoadOrCreate(file);
+        Action<string> warn = message => Assert.Fail(message);
 
-        Assert.Equal(secret, LoginSecret.LoadOrCreate(file));
-        Assert.NotEqual(secret, LoginSecret.LoadOrCreate(Path.Combine(folder.FullName, "other")));
+        var secret = LoginSecret.LoadOrCreate(file, warn);
+
+        Assert.Equal(secret, LoginSecret.LoadOrCreate(file, warn));
+        Assert.NotEqual(secret, LoginSecret.LoadOrCreate(Path.Combine(folder.FullName, "other"), warn));
         if (!OperatingSystem.IsWindows())
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
     }

@@ -27,6 +27,8 @@ public sealed class StorageTests : IDisposable
     [InlineData("{ \"id\": \"three\" }")]
     [InlineData("{ \"id\": -1 }")]
     [InlineData("null")]
+    [InlineData("{}")]
+    [InlineData("{ \"purse\": 7 }")]
     public void A_damaged_file_is_kept_aside_and_the_last_good_copy_takes_its_place(string damage)
     {
         Run(files => files.Write("a.json", new Wallet { id = 7 }));

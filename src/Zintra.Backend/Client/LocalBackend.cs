@@ -3,7 +3,8 @@ using Microsoft.Data.Sqlite;
 namespace Zintra.Backend;
 
 /// <summary>The service in this process. It opens its file with the first request and answers in order.</summary>
-public sealed class LocalBackend(string file) : IBackend
+/// <param name="warn">Told when a damaged file is set aside.</param>
+public sealed class LocalBackend(string file, Action<string> warn) : IBackend
 {
     // The login secret lies beside this file and opens the account anyway, so a slow hash would protect nothing.
     private const int PasswordRounds = 1000;
@@ -47,9 +48,9 @@ public sealed class LocalBackend(string file) : IBackend
         }
         catch (SqliteException exception) when (exception.SqliteErrorCode is Corrupt or NotADatabase)
         {
-            File.Move(
-                file,
-                Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.bad{n}").First(n => !File.Exists(n))
+            var aside = DamagedFile.SetAside(file);
+            warn(
+                $"{Path.GetFileName(file)} cannot be used and is kept as {aside}. {exception.Message} Starting from an empty one."
             );
             return new(file, PasswordRounds);
         }

@@ -5,10 +5,16 @@ namespace Zintra.Backend;
 /// <summary>The random id with which one installation logs in, kept in a file that only its user can read.</summary>
 public static class LoginSecret
 {
-    public static string LoadOrCreate(string file)
+    /// <param name="warn">Told when a damaged file is set aside.</param>
+    public static string LoadOrCreate(string file, Action<string> warn)
     {
-        if (File.Exists(file) && File.ReadAllText(file).Trim() is { Length: > 0 and <= Secrets.Length } kept)
-            return kept;
+        if (File.Exists(file))
+        {
+            if (File.ReadAllText(file).Trim() is { Length: > 0 and <= Secrets.Length } kept)
+                return kept;
+            var aside = DamagedFile.SetAside(file);
+            warn($"{Path.GetFileName(file)} cannot be used and is kept as {aside}. Logging in with a new secret.");
+        }
 
         // On Windows the file takes the rights of the user's own profile folder.
         FileStreamOptions options = new() { Mode = FileMode.CreateNew, Access = FileAccess.Write };

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
@@ -25,9 +26,15 @@ public static class Json
 
     public static byte[] Write(object record) => JsonSerializer.SerializeToUtf8Bytes(record, record.GetType(), options);
 
-    /// <exception cref="JsonException">The text is not such a record.</exception>
+    /// <exception cref="JsonException">The text is not such a record, or holds none of its fields.</exception>
     public static T Read<T>(string text)
-        where T : class => JsonSerializer.Deserialize<T>(text, options) ?? throw new JsonException("It holds null.");
+        where T : class
+    {
+        var record = JsonSerializer.Deserialize<T>(text, options) ?? throw new JsonException("It holds null.");
+        return HoldsAFieldOf(options.GetTypeInfo(typeof(T)), text)
+            ? record
+            : throw new JsonException("It holds none of its fields.");
+    }
 
     private static void UseFieldsOnly(JsonTypeInfo info)
     {
@@ -51,6 +58,24 @@ public static class Json
                 else if (value is IList list && list.Contains(null))
                     throw new JsonException($"The list {field.Name} holds null.");
         };
+    }
+
+    // Fields that a file lacks are read as zeros, so that older files still load; a file with none is another thing.
+    private static bool HoldsAFieldOf(JsonTypeInfo info, string text)
+    {
+        if (info.Kind != JsonTypeInfoKind.Object || info.Properties.Count == 0)
+            return true;
+        var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(text));
+        reader.Read();
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            foreach (var field in info.Properties)
+                if (reader.ValueTextEquals(field.Name))
+                    return true;
+            reader.Read();
+            reader.Skip();
+        }
+        return false;
     }
 
     private static int Depth(Type? type) => type == null ? 0 : 1 + Depth(type.BaseType);

@@ -13,7 +13,7 @@ public sealed class BackendHUB : Node
     {
         IBackend backend = ZintraApp.Options.Server is { } server
             ? new HttpBackend(server)
-            : new LocalBackend(Path.Combine(Host.Files.Path, LocalDatabase));
+            : new LocalBackend(Path.Combine(Host.Files.Path, LocalDatabase), Log.Warning);
         Client = new(backend, Stage.Inbox);
         UserAuth = Add(new BackendUserAuthentication(this));
         Leaderboards = new(this);

@@ -26,7 +26,10 @@ public class DamageTests
         ["no keys"] = _ => "{}",
     };
 
-    private static readonly Lazy<Dictionary<string, string>> soundFiles = new(PlayAFortnight);
+    // A data folder named here, such as that of a long game, is damaged in place of a fortnight's.
+    private static readonly Lazy<Dictionary<string, string>> soundFiles = new(() =>
+        Environment.GetEnvironmentVariable("ZINTRA_SAVE_TO_DAMAGE") is { } folder ? SaveFiles(folder) : PlayAFortnight()
+    );
 
     public static TheoryData<string> Kinds => [.. damages.Keys];
 
@@ -59,7 +62,11 @@ public class DamageTests
                 game.PassDays(2);
 
                 Invariants.Check();
-                if (kind is "empty" or "cut off" or "garbled" or "wrong types")
+                // A settings file without settings is sound.
+                if (
+                    kind is "empty" or "cut off" or "garbled" or "wrong types"
+                    || kind == "no keys" && file.Key != "Settings.json"
+                )
                 {
                     Assert.Equal(damaged, File.ReadAllText(Path.Combine(folder, file.Key + ".bad1")));
                     Assert.Contains(game.Warnings, warning => warning.Contains(file.Key));
@@ -73,11 +80,10 @@ public class DamageTests
         using var game = Driver.NewGame(seed: 3);
         Simulation.Run(game, days: 14, trade: true);
         Dictionary<string, string> files = [];
-        game.Restart(() =>
-            files = Directory
-                .GetFiles(game.Options.DataFolder, "*.json")
-                .ToDictionary(path => Path.GetFileName(path), File.ReadAllText)
-        );
+        game.Restart(() => files = SaveFiles(game.Options.DataFolder));
         return files;
     }
+
+    private static Dictionary<string, string> SaveFiles(string folder) =>
+        Directory.GetFiles(folder, "*.json").ToDictionary(path => Path.GetFileName(path), File.ReadAllText);
 }

@@ -58,6 +58,7 @@ public class LoanTests
         var (owed, cash) = (Loan!.Balanace, Account.cashBalance);
         game.Tap("Decline");
         Assert.True(game.Sees("We have taken your"));
+        Invariants.Check();
         game.HearOut().Restart();
         Assert.Equal(pieces - 1, MushroomHouse.Instance.GetAllItemsInHouse().Count());
         Assert.Equal(cash, Account.cashBalance);

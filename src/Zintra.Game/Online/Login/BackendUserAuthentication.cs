@@ -22,7 +22,7 @@ public sealed partial class BackendUserAuthentication(BackendHUB hub) : Node
     public PlayerProfile? PlayerProfile { get; private set; }
 
     /// <summary>What stands for the device: a secret made once for this installation.</summary>
-    private static string DeviceId => LoginSecret.LoadOrCreate(Path.Combine(Host.Files.Path, SecretFile));
+    private static string DeviceId => LoginSecret.LoadOrCreate(Path.Combine(Host.Files.Path, SecretFile), Log.Warning);
 
     public string ReturnAndroidId() => DeviceId;
 

@@ -70,7 +70,9 @@ public sealed class VisitorLoanManager
         UpdateLoanData();
     }
 
-    private void UpdateLoanData() =>
+    // The debt counts against the net worth, so the books are reckoned again whenever it changes.
+    private void UpdateLoanData()
+    {
         VisitorJsonSerialization.Inst.UpdateLoanData(
             new()
             {
@@ -81,4 +83,6 @@ public sealed class VisitorLoanManager
                 nextPaymentDate = ActiveLoan?.NextPaymentDate.ConvertDateTime() ?? loanData.nextPaymentDate,
             }
         );
+        PlayerPortfolio.UpdateBalances(tweenSPColour: false);
+    }
 }

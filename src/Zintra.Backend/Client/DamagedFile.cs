@@ -1,0 +1,13 @@
+namespace Zintra.Backend;
+
+/// <summary>Keeps a file that cannot be used beside where it lay, under the first free name of the form name.badN.</summary>
+internal static class DamagedFile
+{
+    /// <returns>The name it is kept under.</returns>
+    public static string SetAside(string file)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.bad{n}").First(n => !File.Exists(n));
+        File.Move(file, aside);
+        return Path.GetFileName(aside);
+    }
+}
