@@ -59,6 +59,21 @@ public class ClockTests
         Assert.Equal((4, 1), (totalGameDays, totalMarketDays));
     }
 
+    [Fact]
+    public void What_a_skipped_weekend_brings_is_dated_the_morning_the_skip_lands_on()
+    {
+        using var game = Driver.NewGame(date: "2025-03-14");
+        Instance.gameSecondsPerDay = 5;
+        game.WaitUntil(() => current_DT.hour == 17);
+        var before = Notification.NotificationNumber;
+        Instance.SkipToNextMarketDay();
+        var brought = Notification.unreadNotifications.Where(n => n.notificationNumber > before).ToList();
+        var kinds = brought.Select(n => n.notificationType).ToList();
+        Assert.Contains(Notification.NotificationTypes.NewShopItems, kinds);
+        Assert.Contains(Notification.NotificationTypes.Visitor, kinds);
+        Assert.All(brought, n => Assert.Equal("March 17, 2025 --- 06:00", n.notification_DT.monthDayYearTime));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

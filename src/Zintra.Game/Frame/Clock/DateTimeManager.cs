@@ -84,13 +84,15 @@ public sealed partial class DateTimeManager
             return;
         var staysAtSunrise = current_TOD == TimeOfDay.Sunrise && !todaysHours.Trades;
         var days = DateHelper.GetDifferenceBetweenDates(from, to, includeStartDate: false);
-        if (to.dayOfWeek < from.dayOfWeek)
-            EventManager.NewWeek();
         if (to.day != from.day)
             totalMarketDays++;
 
         JumpTo(to);
         ZintraNavBar.Instance.DisplayNextMarketDayButton(false);
+
+        // After the move, so that what the new week brings is dated when the player gets it.
+        if (to.dayOfWeek < from.dayOfWeek)
+            EventManager.NewWeek();
         for (var day = 1; day <= days; day++)
         {
             newDay_DT = DateHelper.AddDays(from, day);
