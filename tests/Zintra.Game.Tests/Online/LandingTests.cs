@@ -111,6 +111,32 @@ public class LandingTests
         Assert.Equal((false, true), (Landing.IsLoading, Hub.Offline));
     }
 
+    [Fact]
+    public void The_sign_in_banner_hides_no_control_of_the_screens_it_shows_over()
+    {
+        using var game = Driver.NewGame().Wait(1);
+        var banner = Hub.UserAuth.loginNotificationObject;
+        foreach (var screen in (string[])["Home", "Shop", "Inventory", "Watch List", "Portfolio", "Notifications"])
+        {
+            if (screen == "Shop")
+                NotificationMenu.GoToShop();
+            else if (screen != "Home")
+                game.Tap(screen);
+            banner.Show(new string('W', Zintra.Backend.NameRules.MaxLength));
+            game.Wait(0.5);
+            Assert.True(banner.IsShown, screen);
+            Assert.Empty(ControlsUnder(banner.CanvasBounds).Select(control => $"{screen}: {control.Name}"));
+        }
+    }
+
+    private static IEnumerable<Button> ControlsUnder(Rect area) =>
+        Enumerable
+            .Range(0, 11 * 5)
+            .Select(i => Canvas.ElementAt(area.TopLeft + area.Size * new Vector2(i % 11 / 10f, i / 11 / 4f)))
+            .Select(hit => hit as Button ?? hit?.Ancestor<Button>())
+            .OfType<Button>()
+            .Distinct();
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
