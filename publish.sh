@@ -6,16 +6,38 @@ cd "$(dirname "$0")"
 platforms=("$@")
 [ $# -gt 0 ] || platforms=(linux-x64 win-x64 osx-arm64)
 
+# The package folder, as name/version, that the published build took for a package name (a pattern).
+shipped() {
+  {
+    grep -oiE "\"(runtimepack\.)?$2/[^\"]+\"" "$1" | sed -E 's:^"(runtimepack\.)?::; s:"$::' || true
+    grep -oiE "\"$2\" Version=\"[^\"]+\"" Directory.Packages.props | sed -E 's:^"([^"]+)" Version="([^"]+)"$:\1/\2:' || true
+  } | sed -n 1p | tr '[:upper:]' '[:lower:]'
+}
+
 copy_licences() {
-  local packages package file
+  local packages deps package folder file
   packages=$(dotnet nuget locals global-packages --list | sed 's/^[^:]*: //')
+  deps=$(find "$2" -name Zintra.Desktop.deps.json)
   mkdir -p "$2/Licences"
   cp THIRD-PARTY-NOTICES.md "$2"
-  for package in "microsoft.netcore.app.runtime.$1" uno.fonts.roboto skiasharp.nativeassets.linux.nodependencies scottplot sqlite; do
-    find "$packages/$package" -type f \( -iname 'licen*' -o -ipath '*notices*' -o -name OFL.txt \) | while read -r file; do
-      cp "$file" "$2/Licences/$package-${file##*/}"
+  for package in "Microsoft.NETCore.App.Runtime.$1" 'SkiaSharp.NativeAssets.[^/"]+' ScottPlot SQLite Uno.Fonts.Roboto; do
+    folder=$(shipped "$deps" "$package")
+    [ -n "$folder" ] || { echo "The build took no package $package." >&2 && exit 1; }
+    find "$packages/$folder" -type f \( -iname 'licen*' -o -ipath '*notices*' -o -name OFL.txt \) | while read -r file; do
+      cp "$file" "$2/Licences/${folder%/*}-${file##*/}"
     done
   done
+}
+
+# A Mac opens a program with its icon only from a bundle, whose Info.plist names both.
+make_bundle() {
+  local contents="$1/Zintra.app/Contents" version
+  version=$(dotnet msbuild src/Zintra.Desktop -getProperty:Version)
+  mv "$1" "$1.files"
+  mkdir -p "$contents/Resources"
+  mv "$1.files" "$contents/MacOS"
+  sed "s/VERSION/$version/" src/Zintra.Desktop/Info.plist >"$contents/Info.plist"
+  cp src/Zintra.Desktop/Zintra.icns "$contents/Resources"
 }
 
 for platform in "${platforms[@]}"; do
@@ -29,6 +51,7 @@ for platform in "${platforms[@]}"; do
   for program in "dist/$name"/Zintra.Desktop{,.exe}; do
     [ ! -f "$program" ] || mv "$program" "${program/Zintra.Desktop/Zintra}"
   done
+  [[ $platform != osx-* ]] || make_bundle "dist/$name"
   copy_licences "$platform" "dist/$name"
 
   # Windows opens zip files by itself; elsewhere tar keeps the program executable.
