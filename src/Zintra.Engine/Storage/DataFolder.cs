@@ -76,6 +76,20 @@ public sealed class DataFolder : IDisposable
         return restored;
     }
 
+    /// <summary>
+    /// Says that what a loaded file holds in part could not be used and was dropped, and keeps a copy of the file as it
+    /// was, under the name it would have been set aside with. The file is not taken as the last good copy.
+    /// </summary>
+    public void KeepDamaged(string name, string dropped)
+    {
+        name = FileName(name);
+        var aside = NextAside(name);
+        if (ReadFromDisk(name) is { } bytes)
+            File.WriteAllBytes(PathOf(aside), bytes);
+        batch.Remove(name + LastGood);
+        Log.Warning($"{name} holds {dropped}, which were dropped. The file as it was is kept as {aside}.");
+    }
+
     /// <summary>Hands the writes made since the last call to the background writer.</summary>
     public void Commit()
     {
@@ -162,11 +176,14 @@ public sealed class DataFolder : IDisposable
 
     private string SetAside(string name)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.bad{n}").First(n => !File.Exists(PathOf(n)));
+        var aside = NextAside(name);
         if (File.Exists(PathOf(name)))
             File.Move(PathOf(name), PathOf(aside));
         return aside;
     }
+
+    private string NextAside(string name) =>
+        Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.bad{n}").First(n => !File.Exists(PathOf(n)));
 
     private string PathOf(string name) => System.IO.Path.Combine(Path, name);
 }

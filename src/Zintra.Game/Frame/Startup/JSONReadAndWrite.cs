@@ -9,6 +9,14 @@ public static class JSONReadAndWrite
     public static T? Load<T>(string name, Func<T, bool>? isValid = null)
         where T : class => Host.Files.Load(PathOf(name), isValid);
 
+    /// <summary>Reports the entries of a loaded file that were dropped, if any, and keeps the file as it was.</summary>
+    public static void KeepDamaged(string name, params (int Count, string What)[] dropped)
+    {
+        var said = dropped.Where(entries => entries.Count > 0).Select(entries => $"{entries.Count} {entries.What}");
+        if (said.Any())
+            Host.Files.KeepDamaged(PathOf(name), string.Join(" and ", said));
+    }
+
     public static void Save(string name, object record) => WriteToJson(record, PathOf(name), logInConsole: false);
 
     public static string ReadJson(string filePath) => Host.Files.ReadText(filePath) ?? "Does not exist";
