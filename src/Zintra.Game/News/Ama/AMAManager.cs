@@ -94,11 +94,17 @@ public sealed class AMAManager
 
     private void LoadAMAManagerFromJSONData(JsonAMAManagerData amaManagerData)
     {
-        recentAMAs.AddRange(
-            amaManagerData.recentAMAs.Select(AMA.CreateAMAFromSaveData).OfType<AMA>().TakeLast(ListLength)
-        );
-        upcomingAMAs.AddRange(amaManagerData.upcomingAMAs.Select(AMA.CreateAMAFromSaveData).OfType<AMA>());
-        if (AMA.CreateAMAFromSaveData(amaManagerData.currentAMA) is { } running)
+        var recent = amaManagerData.recentAMAs.ConvertAll(AMA.CreateAMAFromSaveData);
+        var upcoming = amaManagerData.upcomingAMAs.ConvertAll(AMA.CreateAMAFromSaveData);
+        var current = amaManagerData.currentAMA;
+        var running = current.companyID == 0 ? null : AMA.CreateAMAFromSaveData(current);
+        var unusable =
+            recent.Concat(upcoming).Count(ama => ama == null) + (current.companyID != 0 && running == null ? 1 : 0);
+        JSONReadAndWrite.KeepDamaged(JsonAMASerialization.fileName, (unusable, "unusable events"));
+
+        recentAMAs.AddRange(recent.OfType<AMA>().TakeLast(ListLength));
+        upcomingAMAs.AddRange(upcoming.OfType<AMA>());
+        if (running != null)
             Open(running);
 
         foreach (var host in Company.allCompanies.Where(company => company is { hasAMA: true, _AMA: null }))

@@ -99,7 +99,14 @@ public sealed class Forum
     private void LoadForumFromJSONData(JsonForumData forumData)
     {
         (subscriberCount, mode) = (forumData.subscriberCount, (Mode)forumData.mode);
-        var saved = forumData.forumPosts.Where(post => post.IsValid).Take(MostSavedPosts).ToList();
+        var saved = forumData.forumPosts.Where(post => post.IsValid).ToList();
+        var comments = saved.Sum(post => post.headComments.RemoveAll(comment => !comment.IsValid));
+        JSONReadAndWrite.KeepDamaged(
+            JsonForumSerialization.fileName,
+            (forumData.forumPosts.Count - saved.Count, "unusable posts"),
+            (comments, "unusable comments")
+        );
+        saved = [.. saved.Take(MostSavedPosts)];
 
         // The current primary news is published again, with a new post.
         if (saved.Find(post => (News.NewsType)post.newsType == _NCM.currentPrimaryNewsType) is { } current)

@@ -112,7 +112,7 @@ public sealed class ForumPost : ForumSubmission, IInspectable
             _SubmittedBy = ForumUserManager.GetRandomForumUser(),
             _RelatedCompany = Company.GetCompanyFromID(rpData.relatedCompany),
         };
-        foreach (var comment in rpData.headComments.Where(comment => comment.IsValid))
+        foreach (var comment in rpData.headComments)
             ForumComment.CreateForumCommentFromSaveData(post, comment);
         return post;
     }

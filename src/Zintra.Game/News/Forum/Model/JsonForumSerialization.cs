@@ -31,7 +31,9 @@ public sealed class JsonForumPostData
         submitted_DT.IsValid
         && Enum.IsDefined((ForumPost.FlairType)flairType)
         && Enum.IsDefined((VoteManager.VoteStates)playerVoteStatus)
-        && Enum.IsDefined((News.NewsCategory)spriteID);
+        && Enum.IsDefined((News.NewsCategory)spriteID)
+        && Enum.IsDefined((News.NewsType)newsType)
+        && Enum.IsDefined((Company.CompanyID)relatedCompany);
 }
 
 /// <summary>A saved head comment.</summary>
