@@ -26,6 +26,28 @@ public sealed class JsonNewsCycleData
     public List<float> earlierNewsTypesInCycle = [];
     public List<JsonTellingData> tellings = [];
     public float nextTornadoDestination;
+
+    /// <summary>The game writes no number here that names nothing, so one that does is damage.</summary>
+    public bool IsValid =>
+        new[]
+        {
+            lastScheduledForAbduction_Company,
+            nextPotentialMoonStock_Company,
+            nextToHostEvent_Company,
+            nextRelocatedByTornado_Company,
+            nextRelocatedByFireTornado_Company,
+        }.All(IsKnown<Company.CompanyID>)
+        && IsKnown<News.NewsType>(currentPrimaryNewsType)
+        && earlierNewsTypesInCycle.All(IsKnown<News.NewsType>)
+        && IsKnown<News.LoopType>(currentLoopType)
+        && previousThreeLoopTypes.All(IsKnown<News.LoopType>)
+        && IsKnown<RediviraveManager.EruptionType>(eruptionTypeInCycle)
+        && IsKnown<Location.LocationID>(nextTornadoDestination)
+        && tellings.All(telling =>
+            IsKnown<News.NewsType>(telling.newsType)
+            && telling.companies.All(id => IsKnown<Company.CompanyID>(id))
+            && telling.compounds.All(id => IsKnown<Compound.CompoundID>(id))
+        );
 }
 
 /// <summary>What one creator drew, and how many of its item's timed actions have run.</summary>
@@ -43,7 +65,8 @@ public static class JsonNewsSerialization
 {
     public const string FileName = "News-Data";
 
-    public static JsonNewsCycleData? GetNewsDataFromJson() => JSONReadAndWrite.Load<JsonNewsCycleData>(FileName);
+    public static JsonNewsCycleData? GetNewsDataFromJson() =>
+        JSONReadAndWrite.Load<JsonNewsCycleData>(FileName, data => data.IsValid);
 
     public static JsonNewsCycleData ConvertNewsCycleManager(NewsCycleManager cycle)
     {

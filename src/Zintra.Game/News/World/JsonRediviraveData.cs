@@ -1,3 +1,6 @@
+using static Zintra.Game.RediviraveManager;
+using static Zintra.Game.SavedNumbers;
+
 namespace Zintra.Game;
 
 /// <summary>The saved state of the world. Companies and compounds are their ids, 0 for none.</summary>
@@ -57,4 +60,40 @@ public sealed class JsonRediviraveData
     public bool swampPollutedByToxins;
     public float swampMonsterStatus;
     public float floodStatus;
+
+    /// <summary>The game writes no number here that names nothing, so one that does is damage.</summary>
+    public bool IsValid =>
+        new[]
+        {
+            lastAbducted_Company,
+            lastAlienBuying_Company,
+            lastImpactedByDrought_Company,
+            lastImpactedByFlood_Company,
+            lastFacilityDestroyedByVolcano_Company,
+            lastToHostEvent_Company,
+            lastFacilityStruckByLightning_Company,
+            lastTrappedBySnowfall_Company,
+            lastRelocatedByTornado_Company,
+            lastRelocatedByFireTornado_Company,
+            lastAffectedByAsh_Company,
+            lastToEvacuate_Company,
+            lastWithMinorFireDamage_Company,
+            lastWithMajorFireDamage_Company,
+            lastMoonStock_Company,
+            welcomeHomeEventSponsor_Company,
+        }.All(IsKnown<Company.CompanyID>)
+        && new[]
+        {
+            lastPreferredLifeFuel_Compound,
+            lastSafePsychedelic_Compound,
+            lastMentalHealthPsychedelic_Compound,
+        }.All(IsKnown<Compound.CompoundID>)
+        && IsKnown<AlienLocationStatus>(alienLocationStatus)
+        && IsKnown<WeatherState>(weatherState)
+        && IsKnown<ParkStatus>(parkStatus)
+        && IsKnown<TornadoStatus>(tornadoStatus)
+        && IsKnown<ForestStatus>(forestStatus)
+        && IsKnown<EruptionType>(activeEruptionType)
+        && IsKnown<SwampMonsterStatus>(swampMonsterStatus)
+        && IsKnown<FloodStatus>(floodStatus);
 }

@@ -9,7 +9,7 @@ public static class JsonRediviraveSerialization
     public const string FileName = "Redivirave-Data";
 
     public static JsonRediviraveData? GetRediviraveDataFromJson() =>
-        JSONReadAndWrite.Load<JsonRediviraveData>(FileName);
+        JSONReadAndWrite.Load<JsonRediviraveData>(FileName, data => data.IsValid);
 
     public static JsonRediviraveData ConvertRediviraveManager(RediviraveManager world)
     {

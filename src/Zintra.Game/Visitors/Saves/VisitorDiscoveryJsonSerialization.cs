@@ -44,8 +44,12 @@ public sealed class VisitorDiscoveryJsonSerialization
 
     public JsonVisitorDiscoveryData GetVisitorDiscoveryData() =>
         DiscoveryData =
-            JSONReadAndWrite.Load<JsonVisitorDiscoveryData>(fileName, data => data.discoveryProfiles.Count > 0)
-            ?? EstablishDiscoveryData();
+            JSONReadAndWrite.Load<JsonVisitorDiscoveryData>(
+                fileName,
+                data =>
+                    data.discoveryProfiles.Count > 0
+                    && data.discoveryProfiles.All(entry => visitorIds.Contains(entry.visitorId))
+            ) ?? EstablishDiscoveryData();
 
     public void UpdateDiscoveryData(JsonVisitorDiscoveryData data) => SaveJsonData(DiscoveryData = data);
 
