@@ -12,6 +12,8 @@ public static class FurnitureAssetProvider
         return null;
     }
 
+    public static bool Exists(string id) => FurnitureAssetReferences.references.Any(asset => asset.Id == id);
+
     public static List<FurnitureAsset> GetAllFurnitureAssets() => [.. FurnitureAssetReferences.references];
 
     public static FurnitureAsset GetRandomFurnitureAsset() => Rng.Pick(FurnitureAssetReferences.references);

@@ -26,7 +26,11 @@ public sealed class InventoryJSONSerialization
     public InventoryJSONData InitalizeInventoryData()
     {
         if (JSONReadAndWrite.Load<InventoryJSONData>(fileName) is { } saved)
+        {
             InventoryData = saved;
+            var unknown = Items.RemoveAll(item => !FurnitureAssetProvider.Exists(item.itemId));
+            JSONReadAndWrite.KeepDamaged(fileName, (unknown, "pieces unknown to the catalogue"));
+        }
         else
             AddInventoryItem(StarterPiece);
         Items.RemoveAll(item => item.itemQuantity <= 0);
