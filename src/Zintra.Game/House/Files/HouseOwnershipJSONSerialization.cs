@@ -8,7 +8,13 @@ public sealed class HouseOwnershipJSONSerialization
     public event Action? Written;
 
     public JsonHouseOwnershipData GetOwnershipData() =>
-        JSONReadAndWrite.Load<JsonHouseOwnershipData>(fileName) ?? EstablishOwnershipData();
+        JSONReadAndWrite.Load<JsonHouseOwnershipData>(fileName, IsValid) ?? EstablishOwnershipData();
+
+    // The file names houses by their place in the list of houses, so one outside it is damage.
+    private static bool IsValid(JsonHouseOwnershipData data) =>
+        data.houseData.Select(entry => entry.houseId).Append(data.lastActiveHouse).All(IsHouse);
+
+    private static bool IsHouse(int houseId) => houseId >= 0 && houseId < HouseTemplates.All.Count;
 
     public int GetLastActiveHouse() => GetOwnershipData().lastActiveHouse;
 

@@ -6,6 +6,11 @@ public sealed class JsonShopData
     public string lastUpdateTime = "";
     public List<string> lastFurnitureSet = [];
     public string lastVerifiedItemId = "";
+
+    /// <summary>The shop offers only pieces of the catalogue, so an unknown one is damage.</summary>
+    public bool IsValid =>
+        lastFurnitureSet.All(FurnitureAssetProvider.Exists)
+        && (lastVerifiedItemId == "" || FurnitureAssetProvider.Exists(lastVerifiedItemId));
 }
 
 /// <summary>Keeps the shop file.</summary>
@@ -13,7 +18,8 @@ public sealed class JsonShopSerialization
 {
     public const string fileName = "Json_RezedaDuro_Data";
 
-    public JsonShopData shopData { get; } = JSONReadAndWrite.Load<JsonShopData>(fileName) ?? new();
+    public JsonShopData shopData { get; } =
+        JSONReadAndWrite.Load<JsonShopData>(fileName, data => data.IsValid) ?? new();
 
     public void RefreshShopData(IEnumerable<string> ids)
     {
