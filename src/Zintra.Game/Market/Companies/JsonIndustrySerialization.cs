@@ -68,7 +68,11 @@ public static class JsonIndustrySerialization
     public static JsonIndustryData? GetIndustryDataFromJson() =>
         JSONReadAndWrite.Load<JsonIndustryData>(
             fileName,
-            industry => industry.companies.All(company => company.IsValid)
+            industry =>
+                industry.companies.All(company =>
+                    company.IsValid && Company.GetCompanyFromID(company.companyId) != null
+                )
+                && industry.companies.DistinctBy(company => company.companyId).Count() == industry.companies.Count
         );
 
     public static JsonIndustryData ConvertEntireIndustry()

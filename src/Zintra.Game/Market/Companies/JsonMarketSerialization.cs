@@ -63,7 +63,12 @@ public static class JsonMarketSerialization
     public const string companyFileName = "Market-Data";
 
     public static JsonMarketData? GetMarketDataFromJson() =>
-        JSONReadAndWrite.Load<JsonMarketData>(companyFileName, market => market.stocks.All(stock => stock.IsValid));
+        JSONReadAndWrite.Load<JsonMarketData>(
+            companyFileName,
+            market =>
+                market.stocks.All(stock => stock.IsValid && Stock.GetStockFromID((int)stock.stockId) != null)
+                && market.stocks.DistinctBy(stock => stock.stockId).Count() == market.stocks.Count
+        );
 
     public static JsonMarketData ConvertEntireMarket()
     {

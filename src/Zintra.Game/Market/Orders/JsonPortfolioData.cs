@@ -29,7 +29,16 @@ public sealed class JsonPortfolioData
 
     public bool IsValid =>
         queuedOrders.All(order => order is { orderSize: > 0, orderQueuedDT.IsValid: true })
-        && netWorthHistory.All(day => day.DT.IsValid);
+        && netWorthHistory.All(day => day.DT.IsValid)
+        && openLongPositions
+            .Concat<JsonPositionData>(openShortPositions)
+            .Concat(closedLongPositions)
+            .Concat(closedShortPositions)
+            .Select(position => position.stockId)
+            .Concat(queuedOrders.Select(order => order.stockId))
+            .Concat(openShareLoans.Select(loan => loan.stockId))
+            .Concat(activeSLRs.Select(request => request.stockId))
+            .All(id => Stock.GetStockFromID((int)id) != null);
 }
 
 public abstract class JsonPositionData
