@@ -1,3 +1,5 @@
+using Zintra.Backend;
+
 namespace Zintra.Game;
 
 /// <summary>The content of the local user file.</summary>
@@ -17,7 +19,11 @@ public sealed class LocalUserDataJSON
 
     public void InitalizeUserData()
     {
-        var saved = JSONReadAndWrite.Load<JSONUserData>(fileName);
+        // The game keeps only names that the rules allow, so another is damage; a file without a name is older.
+        var saved = JSONReadAndWrite.Load<JSONUserData>(
+            fileName,
+            data => data.username == "" || NameRules.Refusal(data.username) == null
+        );
         UserData = saved ?? new();
         if (saved == null)
             EstablishUserData();
