@@ -31,11 +31,18 @@ public class DamageTests
         Environment.GetEnvironmentVariable("ZINTRA_SAVE_TO_DAMAGE") is { } folder ? SaveFiles(folder) : PlayAFortnight()
     );
 
+    // What the game holds after two days from the sound files, as it saves it.
+    private static readonly Lazy<Dictionary<string, string>> soundState = new(() =>
+    {
+        using var game = PlayWith(soundFiles.Value, damagedFile: "", damaged: "", out var state);
+        return state;
+    });
+
     public static TheoryData<string> Kinds => [.. damages.Keys];
 
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void The_game_starts_and_runs_whichever_file_is_damaged(string kind)
+    public void The_game_starts_runs_and_keeps_whichever_file_is_damaged(string kind)
     {
         var files = soundFiles.Value;
         Assert.All(
@@ -43,37 +50,56 @@ public class DamageTests
             file =>
             {
                 var damaged = damages[kind](file.Value);
-                using var game = Driver.NewGame();
-                var folder = game.Options.DataFolder;
+                using var game = PlayWith(files, file.Key, damaged, out var state);
 
-                // Without the copies of the last good start, so that the defaults are tried.
-                game.Restart(() =>
+                // Whatever the damage changed is said and kept; a settings file without settings is sound.
+                var changed =
+                    kind is "empty" or "cut off" or "garbled" or "wrong types" || !Same(state, soundState.Value);
+                if (changed && !(kind == "no keys" && file.Key == "Settings.json"))
                 {
-                    Directory.GetFiles(folder, "*.json*").ToList().ForEach(File.Delete);
-                    foreach (var (name, text) in files)
-                        File.WriteAllText(Path.Combine(folder, name), name == file.Key ? damaged : text);
-                });
-                game.SkipIntroduction();
-                foreach (var menu in _MM._Menus.Concat(ZintraMenu.Inst.HomeMenus).Where(menu => menu is not PopupMenu))
-                {
-                    menu.ActivateMenu();
-                    game.Step();
-                }
-                game.PassDays(2);
-
-                Invariants.Check();
-                // A settings file without settings is sound.
-                if (
-                    kind is "empty" or "cut off" or "garbled" or "wrong types"
-                    || kind == "no keys" && file.Key != "Settings.json"
-                )
-                {
-                    Assert.Equal(damaged, File.ReadAllText(Path.Combine(folder, file.Key + ".bad1")));
+                    Assert.Equal(damaged, File.ReadAllText(Path.Combine(game.Options.DataFolder, file.Key + ".bad1")));
                     Assert.Contains(game.Warnings, warning => warning.Contains(file.Key));
                 }
             }
         );
     }
+
+    /// <summary>
+    /// Starts from these files, the one named damaged, without the copies of the last good start, visits every screen
+    /// and plays two days.
+    /// </summary>
+    private static Driver PlayWith(
+        Dictionary<string, string> files,
+        string damagedFile,
+        string damaged,
+        out Dictionary<string, string> state
+    )
+    {
+        var game = Driver.NewGame();
+        var folder = game.Options.DataFolder;
+        game.Restart(() =>
+        {
+            Directory.GetFiles(folder, "*.json*").ToList().ForEach(File.Delete);
+            foreach (var (name, text) in files)
+                File.WriteAllText(Path.Combine(folder, name), name == damagedFile ? damaged : text);
+        });
+        game.SkipIntroduction();
+        foreach (var menu in _MM._Menus.Concat(ZintraMenu.Inst.HomeMenus).Where(menu => menu is not PopupMenu))
+        {
+            menu.ActivateMenu();
+            game.Step();
+        }
+        game.PassDays(2);
+        Invariants.Check();
+
+        var saved = new Dictionary<string, string>();
+        game.Restart(() => saved = SaveFiles(folder));
+        state = saved;
+        return game;
+    }
+
+    private static bool Same(Dictionary<string, string> one, Dictionary<string, string> other) =>
+        one.Count == other.Count && one.All(file => other.GetValueOrDefault(file.Key) == file.Value);
 
     private static Dictionary<string, string> PlayAFortnight()
     {
