@@ -50,9 +50,10 @@ public class RealEstateTests
     }
 
     [Fact]
-    public void Unknown_houses_rooms_and_pieces_in_the_files_are_skipped()
+    public void Unknown_houses_rooms_and_pieces_in_the_files_are_skipped_and_the_files_kept()
     {
         using var game = Driver.NewGame();
+        string[] files = [HouseOwnershipJSONSerialization.fileName, "Moms-Test-House"];
         game.Restart(() =>
         {
             File.WriteAllText(
@@ -67,5 +68,7 @@ public class RealEstateTests
         Assert.True(Houses.IsHouseActive(0) && Houses.GetHouseOwnershipStatus(0));
         Assert.Equal(0, Houses.GetRealEstateValue());
         Assert.Equal(Sofa, Assert.Single(MushroomHouse.Instance.GetAllItemsInHouse()).ID);
+        Assert.All(files, name => Assert.True(File.Exists(game.SavePath(name) + ".bad1")));
+        Assert.All(files, name => Assert.Contains(game.Warnings, warning => warning.Contains(name + ".json")));
     }
 }

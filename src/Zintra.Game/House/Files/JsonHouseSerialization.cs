@@ -9,7 +9,20 @@ public sealed class JsonHouseSerialization
     public JsonHouseData? GetHouseDataFromJson(string existingHousePath, string defaultHousePath)
     {
         if (Host.Files.Load<JsonHouseData>(existingHousePath) is { } saved)
+        {
+            var unknown = saved.rooms.Sum(room =>
+                room.items.RemoveAll(item => !FurnitureAssetProvider.Exists(item.furnitureID))
+            );
+            if (unknown == 0)
+                return saved;
+            JSONReadAndWrite.KeepDamaged(
+                Path.GetFileNameWithoutExtension(existingHousePath),
+                (unknown, "pieces unknown to the catalogue")
+            );
+            // Written at once, so that the layout read next holds them no more.
+            Host.Files.Write(existingHousePath, saved);
             return saved;
+        }
         if (defaultHousePath != "")
             return DefaultLayouts.Read(defaultHousePath);
         Log.Warning("House not found at path " + existingHousePath);
