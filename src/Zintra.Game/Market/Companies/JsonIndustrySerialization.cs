@@ -28,6 +28,7 @@ public sealed class JsonCompanyData
 
     public bool IsValid =>
         this is { sharesOutstanding: > 0, ipo_DT.IsUnsetOrValid: true }
+        && SavedNumbers.IsKnown<Company.ListingStatuses>(listingStatus)
         && (
             listingStatus != (int)Company.ListingStatuses.Public
             || this is { previousFinReportingDT.IsValid: true, nextFinReportingDT.IsValid: true }

@@ -1,3 +1,5 @@
+using static Zintra.Game.SavedNumbers;
+
 namespace Zintra.Game;
 
 /// <summary>The content of the portfolio file. Of its balances only the cash and the realised profit are read back.</summary>
@@ -27,18 +29,27 @@ public sealed class JsonPortfolioData
     public List<JsonApprovedShareLoanRequestData> activeSLRs = [];
     public List<JsonDailyNetWorthData> netWorthHistory = [];
 
+    /// <summary>The game writes no stock or kind here that names nothing, so one that does is damage.</summary>
     public bool IsValid =>
-        queuedOrders.All(order => order is { orderSize: > 0, orderQueuedDT.IsValid: true })
+        queuedOrders.All(order => order is { orderSize: > 0, orderQueuedDT.IsValid: true } && order.NamesKnownKinds)
         && netWorthHistory.All(day => day.DT.IsValid)
-        && openLongPositions
-            .Concat<JsonPositionData>(openShortPositions)
-            .Concat(closedLongPositions)
-            .Concat(closedShortPositions)
+        && Positions.All(position => Enum.IsDefined(position.positionStatus))
+        && openShareLoans
+            .Concat(openShortPositions.Select(position => position.shareLoan))
+            .All(loan => IsKnown<ShareLoan.LoanStatus>(loan.loanStatus))
+        && activeSLRs.All(request => IsKnown<Order.OrderTypes>(request.orderType))
+        && Positions
             .Select(position => position.stockId)
             .Concat(queuedOrders.Select(order => order.stockId))
             .Concat(openShareLoans.Select(loan => loan.stockId))
             .Concat(activeSLRs.Select(request => request.stockId))
             .All(id => Stock.GetStockFromID((int)id) != null);
+
+    private IEnumerable<JsonPositionData> Positions =>
+        openLongPositions
+            .Concat<JsonPositionData>(openShortPositions)
+            .Concat(closedLongPositions)
+            .Concat(closedShortPositions);
 }
 
 public abstract class JsonPositionData
@@ -83,6 +94,12 @@ public sealed class JsonOrderData
     public float orderPrice;
     public long orderSize;
     public JsonDateTimeData orderQueuedDT = new();
+
+    public bool NamesKnownKinds =>
+        Enum.IsDefined(orderStatus)
+        && Enum.IsDefined(actionType)
+        && Enum.IsDefined(orderType)
+        && Enum.IsDefined(positionType);
 }
 
 public sealed class JsonShareLoanData
