@@ -87,7 +87,7 @@ public sealed class DataFolder : IDisposable
         if (ReadFromDisk(name) is { } bytes)
             File.WriteAllBytes(PathOf(aside), bytes);
         batch.Remove(name + LastGood);
-        Log.Warning($"{name} holds {dropped}, which were dropped. The file as it was is kept as {aside}.");
+        Log.Warning($"{name}: dropped {dropped}, which could not be used. The file as it was is kept as {aside}.");
     }
 
     /// <summary>Hands the writes made since the last call to the background writer.</summary>

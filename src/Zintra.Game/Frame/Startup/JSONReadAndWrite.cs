@@ -12,7 +12,9 @@ public static class JSONReadAndWrite
     /// <summary>Reports the entries of a loaded file that were dropped, if any, and keeps the file as it was.</summary>
     public static void KeepDamaged(string name, params (int Count, string What)[] dropped)
     {
-        var said = dropped.Where(entries => entries.Count > 0).Select(entries => $"{entries.Count} {entries.What}");
+        var said = dropped
+            .Where(entries => entries.Count > 0)
+            .Select(entries => $"{entries.Count} of its {entries.What}");
         if (said.Any())
             Host.Files.KeepDamaged(PathOf(name), string.Join(" and ", said));
     }

@@ -15,10 +15,7 @@ public sealed class JsonHouseSerialization
             );
             if (unknown == 0)
                 return saved;
-            JSONReadAndWrite.KeepDamaged(
-                Path.GetFileNameWithoutExtension(existingHousePath),
-                (unknown, "pieces unknown to the catalogue")
-            );
+            JSONReadAndWrite.KeepDamaged(Path.GetFileNameWithoutExtension(existingHousePath), (unknown, "pieces"));
             // Written at once, so that the layout read next holds them no more.
             Host.Files.Write(existingHousePath, saved);
             return saved;

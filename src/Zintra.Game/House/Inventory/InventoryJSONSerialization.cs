@@ -29,7 +29,9 @@ public sealed class InventoryJSONSerialization
         {
             InventoryData = saved;
             var unknown = Items.RemoveAll(item => !FurnitureAssetProvider.Exists(item.itemId));
-            JSONReadAndWrite.KeepDamaged(fileName, (unknown, "pieces unknown to the catalogue"));
+            JSONReadAndWrite.KeepDamaged(fileName, (unknown, "pieces"));
+            if (unknown > 0)
+                SaveJsonData();
         }
         else
             AddInventoryItem(StarterPiece);

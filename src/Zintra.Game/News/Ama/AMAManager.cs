@@ -97,10 +97,10 @@ public sealed class AMAManager
         var recent = amaManagerData.recentAMAs.ConvertAll(AMA.CreateAMAFromSaveData);
         var upcoming = amaManagerData.upcomingAMAs.ConvertAll(AMA.CreateAMAFromSaveData);
         var current = amaManagerData.currentAMA;
-        var running = current.companyID == 0 ? null : AMA.CreateAMAFromSaveData(current);
+        var running = AMA.CreateAMAFromSaveData(current);
         var unusable =
             recent.Concat(upcoming).Count(ama => ama == null) + (current.companyID != 0 && running == null ? 1 : 0);
-        JSONReadAndWrite.KeepDamaged(JsonAMASerialization.fileName, (unusable, "unusable events"));
+        JSONReadAndWrite.KeepDamaged(JsonAMASerialization.fileName, (unusable, "events"));
 
         recentAMAs.AddRange(recent.OfType<AMA>().TakeLast(ListLength));
         upcomingAMAs.AddRange(upcoming.OfType<AMA>());

@@ -103,8 +103,8 @@ public sealed class Forum
         var comments = saved.Sum(post => post.headComments.RemoveAll(comment => !comment.IsValid));
         JSONReadAndWrite.KeepDamaged(
             JsonForumSerialization.fileName,
-            (forumData.forumPosts.Count - saved.Count, "unusable posts"),
-            (comments, "unusable comments")
+            (forumData.forumPosts.Count - saved.Count, "posts"),
+            (comments, "comments")
         );
         saved = [.. saved.Take(MostSavedPosts)];
 
