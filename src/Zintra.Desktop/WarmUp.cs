@@ -17,6 +17,13 @@ internal static class WarmUp
     public static void Text() =>
         new Label("The <b>first</b> paragraph loads the text shaper.") { Wrap = true }.HeightFor(Canvas.Width);
 
+    /// <summary>For the main thread too. The maps' land is the slowest picture to draw, and the inbox shows it.</summary>
+    public static void Maps()
+    {
+        Game.NotificationMenu.Instance.PrepareMap();
+        Game.MapMenu.Instance.PrepareMap();
+    }
+
     private static void LoadPicturesAndCharts()
     {
         foreach (var picture in Game.Pictures.All)
