@@ -68,6 +68,7 @@ public sealed class GameWindow : IDisposable
         Display.SetIcon(Game.Pictures.Get("Icon"));
         WarmUp.Text();
         WarmUp.Maps();
+        WarmUp.InterfaceCode();
         Stage.Guard(static painter => painter.WarmUp(), painter);
     }
 
