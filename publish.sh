@@ -44,9 +44,11 @@ for platform in "${platforms[@]}"; do
   name="Zintra-$platform"
   rm -rf "dist/$name" "dist/$name".*
 
-  # Built apart, so that the everyday build folders keep this machine's platform.
+  # Built apart, so that the everyday build folders keep this machine's platform. One composite image with the
+  # runtime also holds the code of the runtime's generics over our types, which would otherwise be compiled at start.
   dotnet publish src/Zintra.Desktop -c Release -r "$platform" --self-contained -o "dist/$name" \
-    --artifacts-path "dist/build/$platform" -p:PublishReadyToRun=true -p:DebugType=none
+    --artifacts-path "dist/build/$platform" -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true \
+    -p:DebugType=none
   find "dist/$name" -name '*.pdb' -delete
   for program in "dist/$name"/Zintra.Desktop{,.exe}; do
     [ ! -f "$program" ] || mv "$program" "${program/Zintra.Desktop/Zintra}"

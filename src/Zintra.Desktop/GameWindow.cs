@@ -67,6 +67,8 @@ public sealed class GameWindow : IDisposable
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Display.SetIcon(Game.Pictures.Get("Icon"));
         WarmUp.Text();
+        WarmUp.Maps();
+        WarmUp.InterfaceCode();
         Stage.Guard(static painter => painter.WarmUp(), painter);
     }
 

@@ -16,6 +16,7 @@ internal sealed class FramePainter : IDisposable
     private RenderTarget? blurred;
     private RenderTarget? scratch;
     private double blurredAt = double.NegativeInfinity;
+    private double? blurWaitsSince;
     private bool blurMayWait;
 
     public FramePainter()
@@ -34,7 +35,7 @@ internal sealed class FramePainter : IDisposable
     /// <summary>Makes the next frame exact, by dropping what is kept from earlier ones.</summary>
     public void Forget()
     {
-        (blurredAt, blurMayWait) = (double.NegativeInfinity, false);
+        (blurredAt, blurMayWait, blurWaitsSince) = (double.NegativeInfinity, false, null);
         scene.Forget();
         overlay.Forget();
     }
@@ -66,12 +67,12 @@ internal sealed class FramePainter : IDisposable
 
     private void PaintBlurred(RenderTarget? target)
     {
-        // A screen that has just opened is shown first, over the old blur, and the house follows in the next frame.
-        if (BlurIsOld && blurMayWait && Canvas.NeedsRepaint)
-            blurMayWait = false;
-        else if (BlurIsOld)
+        // A frame that changes the interface, such as the first of a screen that has just opened, is shown over the old
+        // blur. The house follows in a frame that changes nothing, or after a while.
+        var now = Raylib.GetTime();
+        if (BlurIsOld && !(blurMayWait && Canvas.NeedsRepaint && now - (blurWaitsSince ??= now) < SecondsBetweenBlurs))
         {
-            (blurredAt, blurMayWait) = (Raylib.GetTime(), true);
+            (blurredAt, blurMayWait, blurWaitsSince) = (now, true, null);
             scene.Draw(RenderTarget.Fit(ref blurred, SmallSize), shadows: false);
             Blur(blurred!, Math.Min(World.Effects.Blur, 1));
         }

@@ -35,18 +35,29 @@ public class Picture : Element
 
     protected override float ContentHeight(float width) => Cover ? 0 : width / Sprite?.Aspect ?? 0;
 
+    /// <summary>
+    /// Has another thread make the sprite ready for a picture of that size, so that its first drawing need not wait.
+    /// </summary>
+    public static void Prepare(Sprite sprite, Vector2 size) =>
+        sprite.Prepare(Place(sprite, new(0, 0, size.X, size.Y), cover: false).Size);
+
     protected override void PaintContent(SKCanvas canvas, float opacity)
     {
         var room = LocalBox.Inset(Padding);
         if (Sprite == null || Tint.A <= 0 || room.Width <= 0 || room.Height <= 0)
             return;
-        var fullHeight = room.Height * Sprite.Aspect;
-        var width = Cover ? Math.Max(room.Width, fullHeight) : Math.Min(room.Width, fullHeight);
-        var height = width / Sprite.Aspect;
-        Rect place = new(room.Center.X - width / 2, room.Center.Y - height / 2, width, height);
+        var place = Place(Sprite, room, Cover);
         if (Canvas.WaitsForSprites || Sprite.IsReady(place.Size))
             Sprite.Draw(canvas, place, Tint.WithAlpha(Tint.A * opacity));
         else
             Repaint();
+    }
+
+    private static Rect Place(Sprite sprite, Rect room, bool cover)
+    {
+        var fullHeight = room.Height * sprite.Aspect;
+        var width = cover ? Math.Max(room.Width, fullHeight) : Math.Min(room.Width, fullHeight);
+        var height = width / sprite.Aspect;
+        return new(room.Center.X - width / 2, room.Center.Y - height / 2, width, height);
     }
 }

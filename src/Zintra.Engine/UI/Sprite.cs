@@ -29,6 +29,9 @@ public abstract class Sprite
     /// <summary>Whether drawing it that large would not have to wait for another thread. Asking sets that to work.</summary>
     internal virtual bool IsReady(Vector2 size) => true;
 
+    /// <summary>Has another thread make what drawing it that large needs. For the main thread, like drawing.</summary>
+    internal virtual void Prepare(Vector2 size) { }
+
     private sealed class IconSprite(MaterialIconKind kind) : Sprite
     {
         private const float GridSize = 24;
@@ -84,9 +87,11 @@ public abstract class Sprite
 
         internal sealed override bool IsReady(Vector2 size) => ImageOf(size).IsCompleted;
 
+        internal sealed override void Prepare(Vector2 size) => ImageOf(size, inBackground: true);
+
         protected abstract Task<SKImage> Render(int width, int height);
 
-        private Task<SKImage> ImageOf(Vector2 size)
+        private Task<SKImage> ImageOf(Vector2 size, bool inBackground = false)
         {
             var pixels = Vector2.Max(Vector2.One, Vector2.Round(size * Canvas.PixelsPerUnit));
             foreach (var entry in images)
@@ -98,7 +103,8 @@ public abstract class Sprite
                     images[0].Image.Result.Dispose();
                 images.RemoveAt(0);
             }
-            images.Add((pixels, Render((int)pixels.X, (int)pixels.Y)));
+            var (width, height) = ((int)pixels.X, (int)pixels.Y);
+            images.Add((pixels, inBackground ? Task.Run(() => Render(width, height)) : Render(width, height)));
             return images[^1].Image;
         }
     }

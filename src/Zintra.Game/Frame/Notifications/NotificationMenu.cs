@@ -78,6 +78,9 @@ public sealed partial class NotificationMenu : Menu
         base.ActivateMenu();
     }
 
+    /// <summary>Makes the first opening quicker, once the window has its size.</summary>
+    public void PrepareMap() => _MapUI.PrepareLand();
+
     public void ActivateMenuFromNavButton(NotificationTab tab)
     {
         selectedTab = tab;

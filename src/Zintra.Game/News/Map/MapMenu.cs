@@ -36,6 +36,9 @@ public sealed class MapMenu : Menu
 
     public static MapMenu Instance { get; private set; } = null!;
 
+    /// <inheritdoc cref="NotificationMenu.PrepareMap"/>
+    public void PrepareMap() => mapUI.PrepareLand();
+
     public override void ActivateMenu()
     {
         _MM.DeactivateMenus();

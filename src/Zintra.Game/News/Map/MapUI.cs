@@ -106,6 +106,10 @@ public sealed partial class MapUI : ZTTradingUI
 
     public void CloseMap() => isOpen = false;
 
+    /// <summary>Has the land, which of all pictures takes longest to draw, drawn in the background ahead of time.</summary>
+    public void PrepareLand() =>
+        Picture.Prepare(Pictures.Get("Map/Land"), new Vector2(PanoramaWidth, PanoramaHeight) * zoom);
+
     public bool Shows(string layer) => layers[layer].Active;
 
     private void MoveToSlide(int slide)
