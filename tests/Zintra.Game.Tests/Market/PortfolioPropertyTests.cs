@@ -9,6 +9,11 @@ public class PortfolioPropertyTests
     public void The_books_balance_whatever_the_player_does() =>
         Gen.Int[0, 1_000_000].Sample(Play, iter: 12, threads: 1, seed: "0000000000a1");
 
+    [Theory]
+    [InlineData(760126)] // restarts a minute before midnight, with a position held
+    [InlineData(2009)] // restarts a minute before the opening bell, with orders queued
+    public void The_books_come_back_from_a_restart_as_a_day_or_a_session_begins(int seed) => Play(seed);
+
     [Fact]
     public void The_same_seed_and_date_give_the_same_save_files()
     {
@@ -40,8 +45,10 @@ public class PortfolioPropertyTests
             switch (random.Range(0, 40))
             {
                 case 0:
-                    var before = Holdings();
-                    game.Restart();
+                    // The restart's own step can cross midnight or the opening bell, so the books are read after it.
+                    // Its fills are announced only in the game that quits, so the ledger takes up the books there.
+                    var before = "";
+                    game.Restart(atQuit: () => (before, cash) = (Holdings(), Account.cashBalance));
                     Assert.Equal(before, Holdings());
                     Listen();
                     break;

@@ -107,11 +107,14 @@ public sealed partial class Driver : IDisposable
         return WaitUntil(() => DateTimeManager.current_DT.SortKey >= target.SortKey, atMostSeconds: 1000);
     }
 
-    /// <summary>Quits and starts again.</summary>
+    /// <summary>Takes one more step, quits and starts again.</summary>
     /// <param name="meanwhile">Runs while the game is shut down and its files are on the disk.</param>
-    public Driver Restart(Action? meanwhile = null)
+    /// <param name="atQuit">Runs after that last step, on the game as it quits.</param>
+    public Driver Restart(Action? meanwhile = null, Action? atQuit = null)
     {
-        Step().Quit();
+        Step();
+        atQuit?.Invoke();
+        Quit();
         meanwhile?.Invoke();
         Start();
         return Wait(0.05);
