@@ -62,6 +62,7 @@ public sealed class GameWindow : IDisposable
         Raylib.BeginDrawing();
         Stage.Guard(static painter => painter.Paint(null), painter);
         Raylib.EndDrawing();
+        FreedMemory.HandBackNowAndThen();
         if (!Raylib.IsWindowHidden())
             return;
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
