@@ -3,10 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Zintra.Desktop;
 
-/// <summary>
-/// Has the C heap hand what it freed back to the system every few seconds, off the frame's thread. Pictures are drawn
-/// on several threads, so glibc keeps what they free in many arenas and, left alone, hands back only the top of each.
-/// </summary>
+/// <summary>Hands memory that the game no longer uses back to the system every few seconds, off the frame's thread.</summary>
 internal static partial class FreedMemory
 {
     private const double SecondsBetween = 2;
@@ -17,16 +14,23 @@ internal static partial class FreedMemory
     /// <summary>For the end of each frame.</summary>
     public static void HandBackNowAndThen()
     {
-        // After a stall, such as loading, the next frames and openings have the heap to themselves: walking the
-        // arenas takes milliseconds, and each is locked meanwhile.
+        // After a stall, such as loading, the next frames and openings have the cores and the heap to themselves.
         var stalled = sinceFrame.Elapsed.TotalSeconds > LongestFrame;
         sinceFrame.Restart();
         if (stalled)
             sinceLast.Restart();
-        if (!OperatingSystem.IsLinux() || sinceLast.Elapsed.TotalSeconds < SecondsBetween)
+        if (sinceLast.Elapsed.TotalSeconds < SecondsBetween)
             return;
         sinceLast.Restart();
-        Task.Run(() => malloc_trim(0));
+
+        // Objects that die old, with whatever native memory they own, are found only when the old generation is swept,
+        // which the collector, left alone, seldom does in the window. In the background it costs the frame nothing.
+        GC.Collect(2, GCCollectionMode.Forced, blocking: false);
+
+        // Pictures are drawn on several threads, so glibc keeps what they free in many arenas and, left alone, hands
+        // back only the top of each. Walking them takes milliseconds, and each is locked meanwhile.
+        if (OperatingSystem.IsLinux())
+            Task.Run(() => malloc_trim(0));
     }
 
     [LibraryImport("libc.so.6")]
