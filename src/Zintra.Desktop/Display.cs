@@ -34,6 +34,7 @@ public static unsafe class Display
                 | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0)
         );
         Raylib.InitWindow(size?.Width ?? 540, size?.Height ?? 960, "Zintra");
+        DestroyedWindow.Watch();
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(LeastSide, LeastSide);
         if (size == null)

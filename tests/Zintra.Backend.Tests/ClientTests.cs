@@ -16,7 +16,9 @@ public sealed class ClientTests : IDisposable
     [InlineData(200, "null")]
     [InlineData(200, "[null]")]
     [InlineData(200, """[{"playerId":null,"displayName":"x","statValue":1}]""")]
-    [InlineData(400, "Bad Gateway")]
+    [InlineData(400, "Bad Request")]
+    [InlineData(502, "<html>Bad Gateway</html>")]
+    [InlineData(429, "")]
     [InlineData(200, null)]
     public async Task A_garbled_or_silent_server_ends_in_the_error_handler_on_the_callers_thread(
         int status,
@@ -45,7 +47,12 @@ public sealed class ClientTests : IDisposable
         Assert.Null(error);
         Assert.Single(inbox)();
         Assert.False(error!.IsRefusal);
-        Assert.Contains(body == null ? "in time" : "no sense", error.Message);
+        Assert.Contains(
+            body == null ? "in time"
+                : status == 200 ? "no sense."
+                : $"no sense (status {status})",
+            error.Message
+        );
     }
 
     [Fact]

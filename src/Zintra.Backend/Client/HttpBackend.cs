@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.Http.Headers;
 using System.Text.Json;
 
@@ -33,8 +34,7 @@ public sealed class HttpBackend(Uri server) : IBackend
             var body = await response.Content.ReadAsByteArrayAsync(cancel);
             if (response.IsSuccessStatusCode)
                 return Parse<TResult>(body);
-            var reason = Parse<Failure>(body).Reason.Where(c => !char.IsControl(c)).Take(MaxReasonLength);
-            throw new BackendException(response.StatusCode, string.Concat(reason));
+            throw Refusal(response.StatusCode, body);
         }
         catch (HttpRequestException exception)
         {
@@ -43,6 +43,20 @@ public sealed class HttpBackend(Uri server) : IBackend
         catch (Exception exception) when (exception is JsonException or FormatException)
         {
             throw BackendException.Unavailable("The server's answer makes no sense.");
+        }
+    }
+
+    private static BackendException Refusal(HttpStatusCode status, byte[] body)
+    {
+        try
+        {
+            var reason = Parse<Failure>(body).Reason.Where(c => !char.IsControl(c)).Take(MaxReasonLength);
+            return new(status, string.Concat(reason));
+        }
+        catch (Exception exception) when (exception is JsonException or FormatException)
+        {
+            // Not the server's own answer but, say, a proxy's or a rate limit's: no refusal, and its status tells why.
+            return BackendException.Unavailable($"The server's answer makes no sense (status {(int)status}).");
         }
     }
 

@@ -51,6 +51,18 @@ public class WindowTests
         );
     }
 
+    [Fact]
+    public void A_window_that_another_program_destroys_quits_as_a_closed_one_does()
+    {
+        using var desktop = new VirtualDesktop(540, 960);
+        var game = desktop.StartGame();
+        desktop.Xdotool("search --sync --onlyvisible --name ^Zintra$ windowclose");
+
+        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(60)), "The program went on running.");
+        Assert.Equal(("", 0), (game.StandardError.ReadToEnd(), game.ExitCode));
+        Assert.DoesNotContain("[ERR]", File.ReadAllText(Path.Combine(desktop.DataFolder, "Logs", "zintra.log")));
+    }
+
     [Theory]
     [InlineData("", "--dev", "display")]
     [InlineData(":4711", "--dev", "display")]

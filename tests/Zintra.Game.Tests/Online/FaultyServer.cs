@@ -10,6 +10,7 @@ internal sealed class FaultyServer : IDisposable
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("zintra-");
     private readonly List<string> requests = [];
+    private readonly TaskCompletionSource released = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly WebApplication app;
 
     public FaultyServer()
@@ -22,6 +23,9 @@ internal sealed class FaultyServer : IDisposable
     /// <summary>The status with which to fail a request of that name, or null to serve it.</summary>
     public Func<string, int?> Fault { get; set; } = _ => null;
 
+    /// <summary>Whether to keep a request of that name waiting without an answer until <see cref="Release"/>.</summary>
+    public Func<string, bool> Holds { get; set; } = _ => false;
+
     public LaunchOptions Connect(LaunchOptions options) => options with { Server = new(app.Urls.Single()) };
 
     public int Count(string request)
@@ -30,20 +34,31 @@ internal sealed class FaultyServer : IDisposable
             return requests.Count(name => name == request);
     }
 
+    /// <summary>Serves the requests held so far, and holds no more.</summary>
+    public void Release() => released.TrySetResult();
+
     public void Dispose()
     {
+        Release();
         Task.Run(() => app.DisposeAsync().AsTask()).Wait();
         folder.Delete(recursive: true);
     }
 
-    private Task Intercept(HttpContext http, RequestDelegate next)
+    private async Task Intercept(HttpContext http, RequestDelegate next)
     {
         var name = Path.GetFileName(http.Request.Path.Value!);
         lock (requests)
             requests.Add(name);
+        if (Holds(name))
+            await Task.WhenAny(released.Task, Task.Delay(Timeout.Infinite, http.RequestAborted));
+        if (http.RequestAborted.IsCancellationRequested)
+            return;
         if (Fault(name) is not { } status)
-            return next(http);
+        {
+            await next(http);
+            return;
+        }
         http.Response.StatusCode = status;
-        return http.Response.WriteAsJsonAsync(new Failure("Not today"));
+        await http.Response.WriteAsJsonAsync(new Failure("Not today"));
     }
 }

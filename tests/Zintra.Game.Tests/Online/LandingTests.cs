@@ -91,6 +91,27 @@ public class LandingTests
     }
 
     [Fact]
+    public void A_server_that_falls_silent_after_the_login_lets_the_player_in_offline_in_time_and_is_not_heard_later()
+    {
+        using FaultyServer server = new() { Holds = request => request == "get-player-profile" };
+        using var game = Driver.FirstStart(with: server.Connect);
+        game.WaitsForBackend = false;
+
+        game.WaitUntil(() => !Landing.IsLoading, atMostSeconds: 10);
+        Assert.InRange(Time.Frame, 4.9 * Time.StepsPerSecond, 5.1 * Time.StepsPerSecond);
+        Assert.Equal((true, true), (Hub.LoggedIn, Hub.Offline));
+
+        server.Release();
+        game.WaitsForBackend = true;
+        game.Wait(1);
+        Assert.True(server.Count("get-player-profile") > 0);
+        Assert.Equal(
+            (false, false, true, null),
+            (Landing.IsLoading, Landing.AsksForName, Hub.Offline, Hub.LocalUsername)
+        );
+    }
+
+    [Fact]
     public void The_game_runs_while_a_server_keeps_silent_and_goes_offline_when_it_hangs_up()
     {
         using TcpListener silent = new(IPAddress.Loopback, 0);

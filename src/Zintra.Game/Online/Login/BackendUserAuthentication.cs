@@ -11,11 +11,16 @@ public sealed partial class BackendUserAuthentication(BackendHUB hub) : Node
     private const float PROFILE_DELAY_TIME = 0.5f;
     private const int MAX_PROFILE_FAILURES = 5;
 
+    // Play never waits for the backend: whatever the server does, the player is in by then, offline if need be.
+    private const float LOGIN_DEADLINE = 5;
+
     public readonly Label loadingScreenText = Text.Paragraph("", Align.Center);
     public readonly LoginBanner loginNotificationObject = new();
     public bool showNotifcation = true;
     private int getProfileFailureCount;
     private Routine? delayPlayerProfile;
+    private long deadlineFrame = long.MaxValue;
+    private bool decided;
 
     public event OnLoginResult? OnLoginResultEvent;
 
@@ -30,6 +35,8 @@ public sealed partial class BackendUserAuthentication(BackendHUB hub) : Node
 
     public void DeviceLoginToBackend(string backendGameId)
     {
+        // Counted in steps, which go on while the game is paused.
+        deadlineFrame = Time.Frame + (long)(LOGIN_DEADLINE * Time.StepsPerSecond);
         if (ZintraApp.Options.Offline)
         {
             Log.Warning("Internet not Reachable... Defaulting Offline");
@@ -48,8 +55,8 @@ public sealed partial class BackendUserAuthentication(BackendHUB hub) : Node
             var id = ZintraApp.Options.UseCustomId ? OnlineSettings.Current.customLoginId : DeviceId;
             hub.Client.Login(
                 new(backendGameId, id, CreateAccount: true),
-                login => GetPlayerProfile(login.BackendId),
-                OnLoginError
+                Undecided<LoginResult>(login => GetPlayerProfile(login.BackendId)),
+                Undecided<BackendException>(OnLoginError)
             );
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -61,7 +68,11 @@ public sealed partial class BackendUserAuthentication(BackendHUB hub) : Node
     public void GetPlayerProfile(string backendId)
     {
         loadingScreenText.Text = "Getting Player Profile...";
-        hub.Client.Send(new GetPlayerProfile(backendId), OnProfile, error => OnProfileError(backendId, error));
+        hub.Client.Send(
+            new GetPlayerProfile(backendId),
+            Undecided<PlayerProfile>(OnProfile),
+            Undecided<BackendException>(error => OnProfileError(backendId, error))
+        );
     }
 
     public void StartPlayerProfileDelayed(string backendId) =>
@@ -74,23 +85,47 @@ public sealed partial class BackendUserAuthentication(BackendHUB hub) : Node
             }
         );
 
+    protected override void Update()
+    {
+        if (decided || Time.Frame < deadlineFrame)
+            return;
+        Log.Warning($"The server did not finish the login within {LOGIN_DEADLINE} seconds.");
+        Decide(false);
+    }
+
+    /// <summary>Ends the login flow; whatever the backend answers to it later changes nothing.</summary>
+    private void Decide(bool result)
+    {
+        decided = true;
+        delayPlayerProfile?.Stop();
+        delayPlayerProfile = null;
+        OnLoginResultEvent?.Invoke(result);
+    }
+
+    private Action<T> Undecided<T>(Action<T> handler) =>
+        answer =>
+        {
+            if (!decided)
+                handler(answer);
+        };
+
     private void FailWithCode(string code)
     {
         (loadingScreenText.Text, loadingScreenText.Color) = (code, Theme.LossText);
-        OnLoginResultEvent?.Invoke(false);
+        Decide(false);
     }
 
     private void OnLoginError(BackendException error)
     {
         Log.Info("Error authenticating device");
         Log.Warning($"Auth Error : ({error.Report})");
-        OnLoginResultEvent?.Invoke(false);
+        Decide(false);
     }
 
     private void OnProfile(PlayerProfile profile)
     {
         PlayerProfile = profile;
-        OnLoginResultEvent?.Invoke(true);
+        Decide(true);
         if (showNotifcation && profile.DisplayName is { Length: > 0 } name)
             loginNotificationObject.Show(name);
     }
@@ -99,7 +134,7 @@ public sealed partial class BackendUserAuthentication(BackendHUB hub) : Node
     {
         Log.Warning("Get profile error: " + error.Report);
         if (getProfileFailureCount++ >= MAX_PROFILE_FAILURES)
-            OnLoginResultEvent?.Invoke(false);
+            Decide(false);
         else
             StartPlayerProfileDelayed(backendId);
     }
