@@ -20,6 +20,9 @@ internal static class MarketTours
         game.WaitUntil(() => DateTimeManager.current_DT.hour == 13);
         gallery.Shot(game, "watch-list");
         gallery.Shot(game.Tap("HERO"), "company");
+        QuickTrade.Short(StockOf("AFTR"), 120);
+        gallery.Shot(game.Tap("Send Order").Wait(0.3).Tap("Watch List").Tap("AFTR"), "company-short");
+        game.Tap("Watch List").Tap("HERO");
         gallery.Shot(game.Tap("Sentiment"), "company-sentiment");
         gallery.Shot(game.Wheel(-30), "company-about");
         gallery.Shot(game.Tap("Compound"), "company-compound");
