@@ -142,7 +142,7 @@ public sealed class Stock : Entity
         dailyNumberOfTransactions = dailyAggregatePrice = dailyAveragePrice = 0;
     }
 
-    public void SetMarketCap() => _Company.marketCap = Math.Round((double)(lastPrice * _Company.sharesOutstanding), 2);
+    public void SetMarketCap() => _Company.marketCap = Math.Round((double)lastPrice * _Company.sharesOutstanding, 2);
 
     public void ResetRandSeconds() => randSeconds = Rng.Range(3, 8);
 
