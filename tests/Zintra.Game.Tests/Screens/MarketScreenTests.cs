@@ -88,17 +88,19 @@ public class MarketScreenTests
         Assert.True(game.Sees("-125.00 SB"));
     }
 
-    [Fact]
-    public void The_market_cap_is_the_price_times_the_shares_to_the_cent()
+    [Theory]
+    [InlineData(25.5f, 50_000_000, "1,275,000,000.00 SB")]
+    [InlineData(12.63f, 36_000_000, "454,680,000.00 SB")]
+    public void The_market_cap_is_the_price_times_the_shares_to_the_cent(float price, long shares, string cap)
     {
         using var game = Driver.NewGame().Tap("Watch List").Tap("CLMR");
-        (Inspector._Stock.lastPrice, Inspector._Company.sharesOutstanding) = (25.5f, 50_000_000);
+        (Inspector._Stock.lastPrice, Inspector._Company.sharesOutstanding) = (price, shares);
 
         Inspector._Stock.SetMarketCap();
         EventManager.MakerUpdatedSpread(Inspector._Stock);
 
-        Assert.Equal(1_275_000_000, Inspector._Company.marketCap);
-        Assert.True(game.Sees("1,275,000,000.00 SB"));
+        Assert.Equal(cap, Inspector._Company.marketCap.SB());
+        Assert.True(game.Sees(cap));
     }
 
     [Fact]

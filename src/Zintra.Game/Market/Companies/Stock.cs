@@ -142,7 +142,9 @@ public sealed class Stock : Entity
         dailyNumberOfTransactions = dailyAggregatePrice = dailyAveragePrice = 0;
     }
 
-    public void SetMarketCap() => _Company.marketCap = Math.Round((double)lastPrice * _Company.sharesOutstanding, 2);
+    // The price is read as the decimal it shows, or its binary error adds units and cents at millions of shares.
+    public void SetMarketCap() =>
+        _Company.marketCap = Math.Round((double)(decimal)lastPrice * _Company.sharesOutstanding, 2);
 
     public void ResetRandSeconds() => randSeconds = Rng.Range(3, 8);
 
