@@ -104,6 +104,20 @@ public class MarketScreenTests
     }
 
     [Fact]
+    public void The_market_cap_of_a_start_before_any_trade_is_the_bid_times_the_shares_to_the_cent()
+    {
+        using var game = Driver.NewGame();
+        CompanyManager._CLMR._Stock.bidPrice = 25.5f;
+        JsonMarketSerialization.ConvertEntireMarket();
+
+        game.Restart();
+
+        Assert.False(DateTimeManager.isMarketOpen);
+        Assert.Equal(50_000_000, CompanyManager._CLMR.sharesOutstanding);
+        Assert.Equal(1_275_000_000, CompanyManager._CLMR.marketCap);
+    }
+
+    [Fact]
     public void The_days_chart_needs_two_minutes_of_trades_and_merges_those_of_one()
     {
         using var game = AtHour(11).Tap("Watch List").Tap("CLMR");
