@@ -66,6 +66,10 @@ internal static class MarketTours
                 $"location-{location.locationID}".ToLowerInvariant()
             );
         }
+        var clmr = StockOf("CLMR");
+        clmr.lastPrice = 25.5f;
+        clmr.SetMarketCap();
+        gallery.Shot(game.Tap("Watch List").Tap("CLMR").Wheel(-30), "company-market-cap");
         gallery.Shot(game.Tap("Balances").Tap("3M"), "balances-billions");
         gallery.Shot(game.Wheel(-30), "balances-billions-end");
     }
