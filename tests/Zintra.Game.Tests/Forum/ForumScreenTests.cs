@@ -44,6 +44,30 @@ public class ForumScreenTests
     }
 
     [Fact]
+    public void Only_the_schedules_link_marks_the_running_event_as_visited()
+    {
+        using var game = DuringAnEvent().Tap("Forum");
+        var ama = AMAManager.current_AMA!;
+        var host = $"<u>{ama._Company.ceoName} from {ama._Company.name} </u></color> -- ";
+        game.Tap(ama._AMAPost!.post_Title).Tap("Leave post").Tap("Events");
+        Assert.Contains($"<color=#{ForumLook.Dark.Link.ToHex()}>{host}", LinkText());
+        Assert.Equal(ForumLook.Dark.Quiet, LinkDot());
+
+        game.Tap("Open current AMA");
+        Assert.Equal(ForumUI.ForumTabs.Posts, ForumUI.activeTab);
+        game.Key(Key.Escape);
+        Assert.Contains($"<color=#{ForumLook.Dark.VisitedLink.ToHex()}>{host}", LinkText());
+
+        game.Tap("Light Mode");
+        Assert.Contains($"<color=#{ForumLook.Light.VisitedLink.ToHex()}>{host}", LinkText());
+        Assert.Equal(Theme.Gain, LinkDot());
+
+        static AMAItemUI Link() => Driver.Shown.OfType<AMAItemUI>().First();
+        static string LinkText() => Link().OfType<ForumLabel>().Single().Text;
+        static Color LinkDot() => Link().OfType<Element>().First().Fill;
+    }
+
+    [Fact]
     public void An_open_post_that_is_removed_gives_way_to_the_list()
     {
         using var game = Driver.NewGame().Tap("Forum").Tap(ForumManager.dailyDiscussionPost!.post_Title);

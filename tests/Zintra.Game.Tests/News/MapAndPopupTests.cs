@@ -33,6 +33,21 @@ public class MapAndPopupTests
     }
 
     [Fact]
+    public void A_regions_panel_keeps_clear_of_the_arrows_beside_it()
+    {
+        using var game = Driver.NewGame().Wait(1).Tap("Map").Tap("East").Wait(1).Tap("Swampi Park");
+        var panel = game.Find<MapInfoPanel>().Bounds;
+
+        var (west, east) = (Arrow("West"), Arrow("East"));
+
+        Assert.True(panel.Y < east.Bottom && east.Y < panel.Bottom);
+        Assert.InRange(panel.X - west.Right, Theme.Gap, float.MaxValue);
+        Assert.InRange(east.X - panel.Right, Theme.Gap, float.MaxValue);
+
+        static Rect Arrow(string name) => Driver.Shown.OfType<RoundButton>().Single(arrow => arrow.Name == name).Bounds;
+    }
+
+    [Fact]
     public void A_map_left_at_a_flash_of_lightning_opens_without_it()
     {
         using var game = Driver.NewGame().Wait(1);

@@ -1,3 +1,5 @@
+using static Zintra.Game.Tests.TradingSteps;
+
 namespace Zintra.Game.Tests;
 
 public class MarketScreenTests
@@ -71,6 +73,48 @@ public class MarketScreenTests
         Assert.True(game.Sees("x 1,000 shares"));
         Assert.False(game.Sees("Buy Order"));
         Assert.Contains(Inspector._Company._Stock.dailyVolume.Grouped(), game.Texts);
+    }
+
+    [Fact]
+    public void A_shorts_cover_cost_is_taken_at_the_ask_like_its_open_profit()
+    {
+        using var game = DuringMarketHours().Quote(10, 10);
+        game.OpenForm().Tap("Short").Send("Short", "50").Quote(12, 12.5f);
+
+        game.Tap("Watch List").Tap("CLMR");
+
+        Assert.Equal(10, Clmr.lastPrice);
+        Assert.True(game.Sees("625.00 SB"));
+        Assert.True(game.Sees("-125.00 SB"));
+    }
+
+    [Theory]
+    [InlineData(25.5f, 50_000_000, "1,275,000,000.00 SB")]
+    [InlineData(12.63f, 36_000_000, "454,680,000.00 SB")]
+    public void The_market_cap_is_the_price_times_the_shares_to_the_cent(float price, long shares, string cap)
+    {
+        using var game = Driver.NewGame().Tap("Watch List").Tap("CLMR");
+        (Inspector._Stock.lastPrice, Inspector._Company.sharesOutstanding) = (price, shares);
+
+        Inspector._Stock.SetMarketCap();
+        EventManager.MakerUpdatedSpread(Inspector._Stock);
+
+        Assert.Equal(cap, Inspector._Company.marketCap.SB());
+        Assert.True(game.Sees(cap));
+    }
+
+    [Fact]
+    public void The_market_cap_of_a_start_before_any_trade_is_the_bid_times_the_shares_to_the_cent()
+    {
+        using var game = Driver.NewGame();
+        CompanyManager._CLMR._Stock.bidPrice = 25.5f;
+        JsonMarketSerialization.ConvertEntireMarket();
+
+        game.Restart();
+
+        Assert.False(DateTimeManager.isMarketOpen);
+        Assert.Equal(50_000_000, CompanyManager._CLMR.sharesOutstanding);
+        Assert.Equal(1_275_000_000, CompanyManager._CLMR.marketCap);
     }
 
     [Fact]

@@ -20,7 +20,7 @@ public class FamilyTests
         Assert.True(Eat(game.HearOut()).Sees("Mmmm, veggies!"));
 
         game.Restart().Wait(1);
-        Assert.True(Visit(game, Papa).Tap("Next").Sees("Here's your allowance of 500.00 SB!"));
+        Assert.True(Visit(game, Papa).Tap("Next").Sees("Here's your allowance of 500!"));
         game.HearOut().Restart().Wait(1);
         Visit(game, Papa).HearOut();
         Assert.Equal(cash + 500, Exchange.Account.cashBalance);
@@ -42,6 +42,7 @@ public class FamilyTests
             MushroomHouseManager.Inst.ChangeHouse(house.profile);
         Eat(game);
         Assert.Equal(new Allowance(AllowanceStates.Ready_VeggiesEaten, 2500), GetAllowance());
+        Assert.True(Visit(game.HearOut(), Papa).Tap("Next").Sees("Here's your allowance of 2500!"));
     }
 
     [Fact]

@@ -20,6 +20,9 @@ internal static class MarketTours
         game.WaitUntil(() => DateTimeManager.current_DT.hour == 13);
         gallery.Shot(game, "watch-list");
         gallery.Shot(game.Tap("HERO"), "company");
+        QuickTrade.Short(StockOf("AFTR"), 120);
+        gallery.Shot(game.Tap("Send Order").Wait(0.3).Tap("Watch List").Tap("AFTR"), "company-short");
+        game.Tap("Watch List").Tap("HERO");
         gallery.Shot(game.Tap("Sentiment"), "company-sentiment");
         gallery.Shot(game.Wheel(-30), "company-about");
         gallery.Shot(game.Tap("Compound"), "company-compound");
@@ -63,6 +66,10 @@ internal static class MarketTours
                 $"location-{location.locationID}".ToLowerInvariant()
             );
         }
+        var clmr = StockOf("CLMR");
+        clmr.lastPrice = 25.5f;
+        clmr.SetMarketCap();
+        gallery.Shot(game.Tap("Watch List").Tap("CLMR").Wheel(-30), "company-market-cap");
         gallery.Shot(game.Tap("Balances").Tap("3M"), "balances-billions");
         gallery.Shot(game.Wheel(-30), "balances-billions-end");
     }

@@ -41,6 +41,8 @@ internal static class VisitorTours
         gallery.Shot(game.StepTo(new(-4, 0, -2)), "veggies");
         gallery.Shot(game.Tap("Eat Veggies"), "talk-ruvozud");
         gallery.Shot(game.HearOut().Wait(13), "trip");
+        rooms.OnElevatorButton(rooms.Rooms.IndexOf(papa.CurrentRoom));
+        gallery.Shot(game.TalkTo(papa).Tap("Next"), "talk-papa-allowance");
     }
 
     /// <summary>Each scheme's hat, worn indoors and out in the different houses.</summary>

@@ -24,7 +24,7 @@ public sealed partial class CompanyManager
             JsonMarketSerialization.GetMarketDataFromJson() ?? JsonMarketSerialization.ConvertEntireMarket()
         );
         foreach (var company in Company.publicCompanies)
-            company.marketCap = company._Stock.bidPrice * company.sharesOutstanding;
+            company.marketCap = Stock.Worth(company._Stock.bidPrice, company.sharesOutstanding);
     }
 
     public void LoadIndustryFromJSONData(JsonIndustryData industry)

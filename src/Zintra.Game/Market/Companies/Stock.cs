@@ -142,7 +142,13 @@ public sealed class Stock : Entity
         dailyNumberOfTransactions = dailyAggregatePrice = dailyAveragePrice = 0;
     }
 
-    public void SetMarketCap() => _Company.marketCap = Math.Round((double)(lastPrice * _Company.sharesOutstanding), 2);
+    /// <summary>
+    /// The worth of so many shares at a price, read as the decimal the price shows: its binary error would add units
+    /// and cents at millions of shares.
+    /// </summary>
+    public static double Worth(float price, long shares) => (double)(decimal)price * shares;
+
+    public void SetMarketCap() => _Company.marketCap = Math.Round(Worth(lastPrice, _Company.sharesOutstanding), 2);
 
     public void ResetRandSeconds() => randSeconds = Rng.Range(3, 8);
 

@@ -66,15 +66,16 @@ public sealed class AMAItemUI : Row
     public static Button CreateCurrentAMAItemUI(AMA ama)
     {
         var color = ama.itemLinkHasBeenOpened ? ForumLook.Current.VisitedLink : ForumLook.Current.Link;
+        var dot = ForumLook.Current == ForumLook.Dark ? ForumLook.Dark.Quiet : Theme.Gain;
         var text =
-            $"<color=#{color.ToHex()}><u>{Host(ama)}</u></color> -- {ama.amaStart_DT.shortMonthDayYear} - {ama.amaEnd_DT.shortMonthDayYear}";
+            $"<color=#{color.ToHex()}><u>{Host(ama)} </u></color> -- {ama.amaStart_DT.shortMonthDayYear} - {ama.amaEnd_DT.shortMonthDayYear}";
         return new()
         {
             Name = "Open current AMA",
             MinHeight = Theme.Target,
             Radius = Theme.ControlRadius,
             OnClick = ForumUI.Instance.OpenCurrentAMA,
-            With = [new AMAItemUI(text, Theme.Gain) { Grow = 1 }],
+            With = [new AMAItemUI(text, dot) { Grow = 1 }],
         };
     }
 

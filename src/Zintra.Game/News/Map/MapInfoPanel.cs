@@ -16,7 +16,7 @@ public sealed class MapInfoPanel : Card
     {
         (Anchor, Margin, Gap, Shadow, Active, title_Text.Grow) = (
             Engine.Anchor.CenterWide,
-            (120, 0),
+            (MapUI.ArrowLane, 0),
             16,
             true,
             false,

@@ -6,6 +6,10 @@ public sealed partial class MapUI : ZTTradingUI
     public const float PanoramaWidth = 2825;
     public const float PanoramaHeight = 1200;
     private const float SlideSeconds = 0.75f;
+    private const float ArrowInset = 16;
+
+    /// <summary>How far from the sides the region panel keeps, clear of the arrows and their shadows.</summary>
+    public const float ArrowLane = ArrowInset + Theme.Target + Theme.Margin;
     private static readonly float[] slidePositions = [0, -850, -1745];
 
     // Back to front. Each is a picture whose view box is its place on the panorama.
@@ -66,13 +70,13 @@ public sealed partial class MapUI : ZTTradingUI
     private readonly RoundButton previousSlide_Button = new("West", Icons.ChevronLeft, Theme.Bar)
     {
         Anchor = Engine.Anchor.Left,
-        Margin = (16, 200, 16, 0),
+        Margin = (ArrowInset, 200, ArrowInset, 0),
         Shadow = true,
     };
     private readonly RoundButton nextSlide_Button = new("East", Icons.ChevronRight, Theme.Bar)
     {
         Anchor = Engine.Anchor.Right,
-        Margin = (16, 200, 16, 0),
+        Margin = (ArrowInset, 200, ArrowInset, 0),
         Shadow = true,
     };
     private readonly MapInfoPanel infoPanel = new();

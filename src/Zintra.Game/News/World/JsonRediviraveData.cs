@@ -61,8 +61,8 @@ public sealed class JsonRediviraveData
     public float swampMonsterStatus;
     public float floodStatus;
 
-    /// <summary>The game writes no number here that names nothing, so one that does is damage.</summary>
-    public bool IsValid =>
+    /// <summary>Saved companies that name none of the game's: each loads as none.</summary>
+    public int UnknownCompanies =>
         new[]
         {
             lastAbducted_Company,
@@ -81,14 +81,20 @@ public sealed class JsonRediviraveData
             lastWithMajorFireDamage_Company,
             lastMoonStock_Company,
             welcomeHomeEventSponsor_Company,
-        }.All(IsKnown<Company.CompanyID>)
-        && new[]
+        }.Count(id => !IsKnown<Company.CompanyID>(id));
+
+    /// <summary>Saved compounds that name none of the game's: each loads as none.</summary>
+    public int UnknownCompounds =>
+        new[]
         {
             lastPreferredLifeFuel_Compound,
             lastSafePsychedelic_Compound,
             lastMentalHealthPsychedelic_Compound,
-        }.All(IsKnown<Compound.CompoundID>)
-        && IsKnown<AlienLocationStatus>(alienLocationStatus)
+        }.Count(id => !IsKnown<Compound.CompoundID>(id));
+
+    /// <summary>The game writes no state here that names nothing, so one that does is damage.</summary>
+    public bool IsValid =>
+        IsKnown<AlienLocationStatus>(alienLocationStatus)
         && IsKnown<WeatherState>(weatherState)
         && IsKnown<ParkStatus>(parkStatus)
         && IsKnown<TornadoStatus>(tornadoStatus)

@@ -91,8 +91,18 @@ public sealed partial class RediviraveManager
 
     public void SaveRediviraveManagerInJSON() => JsonRediviraveSerialization.ConvertRediviraveManager(this);
 
-    public void LoadRediviraveManagerFromJSONData(JsonRediviraveData data) =>
+    public void LoadRediviraveManagerFromJSONData(JsonRediviraveData data)
+    {
         JsonRediviraveSerialization.Restore(this, data);
+        var (companies, compounds) = (data.UnknownCompanies, data.UnknownCompounds);
+        JSONReadAndWrite.KeepDamaged(
+            JsonRediviraveSerialization.FileName,
+            (companies, "companies"),
+            (compounds, "compounds")
+        );
+        if (companies + compounds > 0)
+            SaveRediviraveManagerInJSON();
+    }
 
     public static Company? GetCompanyLocatedBy(
         IEnumerable<Location> locations,

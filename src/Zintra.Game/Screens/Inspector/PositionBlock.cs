@@ -100,10 +100,7 @@ public sealed partial class PositionBlock : Card
                 Lot(owed.debtBasis, owed.sharesShort),
                 ((double)owed.debtBasis * owed.sharesShort).SB()
             );
-            (marketValue_Label.Text, marketValue_Text.Text) = (
-                "Cover Cost",
-                ((double)_Stock.lastPrice * owed.sharesShort).SB()
-            );
+            (marketValue_Label.Text, marketValue_Text.Text) = ("Cover Cost", owed.costToCover.SB());
         }
     }
 

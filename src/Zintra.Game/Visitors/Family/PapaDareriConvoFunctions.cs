@@ -56,7 +56,7 @@ public static class PapaDareriConvoFunctions
 
     public static ConvoStep PresentAllowance() =>
         ConvoStep.Say(
-            $"Alright Ruvozud, Here's your allowance of {PapaDareriAllowanceManager.GetAllowance().amount.SB()}!",
+            $"Alright Ruvozud, Here's your allowance of {PapaDareriAllowanceManager.GetAllowance().amount}!",
             Papa_GrantAllowance
         );
 

@@ -29,7 +29,7 @@ public sealed record ForumLook(
         Color.Hex(0x800080)
     );
     public static readonly ForumLook Dark = new(
-        Color.Black,
+        Color.Hex(0x110B24),
         darkColor,
         Color.White,
         Color.Hex(0xB3A8CC),

@@ -33,7 +33,6 @@ public sealed partial class ForumPostInspectorUI : InspectorUI
         scrollRect.Position = 0;
         if (post._RelatedCompany is { IsPublic: true } company)
             ZintraNavBar.Instance.MakeOrderButtonStockSpecific(company._Stock);
-        post._AMA?.itemLinkHasBeenOpened = true;
         base.OpenInspectorUI(post);
         ZintraNavBar.Instance.SetCenterButtonName("Comments");
     }

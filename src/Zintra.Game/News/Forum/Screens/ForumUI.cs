@@ -51,8 +51,9 @@ public sealed partial class ForumUI : ZTTradingUI, IForumThemed
     /// <summary>Opens the running event's post so that going back leads to the schedule.</summary>
     public void OpenCurrentAMA()
     {
-        if (AMAManager.current_AMA?._AMAPost is not { } post)
+        if (AMAManager.current_AMA is not { _AMAPost: { } post } running)
             return;
+        running.itemLinkHasBeenOpened = true;
         ForumPostInspectorUI.Instance.OpenInspectorUI(post);
         MenuManager.SetCustomEscapeAction(BackToEventsTab, chain: false);
     }
