@@ -95,6 +95,8 @@ public class LandingTests
     {
         using FaultyServer server = new() { Holds = request => request == "get-player-profile" };
         using var game = Driver.FirstStart(with: server.Connect);
+        // The login itself is answered in the step after it, as always; only then does the server fall silent.
+        game.WaitUntil(() => Hub.UserAuth.loadingScreenText.Text == "Getting Player Profile...", atMostSeconds: 1);
         game.WaitsForBackend = false;
 
         game.WaitUntil(() => !Landing.IsLoading, atMostSeconds: 10);
