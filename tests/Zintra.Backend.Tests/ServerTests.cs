@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Http.Json;
 using System.Text;
@@ -63,15 +64,18 @@ public sealed class ServerTests : IAsyncLifetime
 
         Assert.Equal(
             [new(bob.BackendId, "Bob", 7), new(cat.BackendId, null, 7), new(ann.BackendId, null, 3)],
-            await backend.Send(new GetLeaderboard("Worth", 0, 100), ann.Token)
+            await backend.Send(new GetLeaderboard(Protocol.NetWorth, 0, 100), ann.Token)
         );
-        Assert.Equal([new(cat.BackendId, null, 7)], await backend.Send(new GetLeaderboard("Worth", 1, 1), ann.Token));
+        Assert.Equal(
+            [new(cat.BackendId, null, 7)],
+            await backend.Send(new GetLeaderboard(Protocol.NetWorth, 1, 1), ann.Token)
+        );
 
         await Post(await LogIn("ann"), 50, sequence: 1);
-        Assert.Equal([new("Worth", 50)], await backend.Send(new GetStatistics(), ann.Token));
+        Assert.Equal([new(Protocol.NetWorth, 50)], await backend.Send(new GetStatistics(), ann.Token));
 
         Task Post(LoginResult player, int value, long sequence) =>
-            backend.Send(new UpdateStatistics([new("Worth", value)], sequence), player.Token);
+            backend.Send(new UpdateStatistics([new(Protocol.NetWorth, value)], sequence), player.Token);
     }
 
     [Fact]
@@ -80,6 +84,7 @@ public sealed class ServerTests : IAsyncLifetime
         var ann = await LogIn("ann");
         using HttpClient http = new() { BaseAddress = new(server.Urls.Single() + "/v1/") };
         http.DefaultRequestHeaders.Authorization = new("Bearer", ann.Token);
+        const string worth = """{"statisticName":"Global_NetWorth","value":1}""";
         (string Route, string Body, int Status)[] cases =
         [
             ("update-display-name", "{", 400),
@@ -91,8 +96,22 @@ public sealed class ServerTests : IAsyncLifetime
             ("update-display-name", """{"displayName":"Ann\n"}""", 400),
             ("update-display-name", $$"""{"displayName":"{{new string('a', 41)}}"}""", 400),
             ("update-display-name", $$"""{"displayName":"{{new string('a', 9000)}}"}""", 413),
-            ("update-statistics", """{"sequence":1,"statistics":[{"statisticName":"A","value":1},null]}""", 400),
-            ("update-statistics", """{"sequence":1,"statistics":[{"statisticName":"A","value":3000000000}]}""", 400),
+            ("update-statistics", $$"""{"sequence":1,"statistics":[{{worth}},null]}""", 400),
+            (
+                "update-statistics",
+                """{"sequence":1,"statistics":[{"statisticName":"Global_NetWorth","value":3000000000}]}""",
+                400
+            ),
+            (
+                "update-statistics",
+                """{"sequence":1,"statistics":[{"statisticName":"Global_NetWorth","value":-1}]}""",
+                400
+            ),
+            (
+                "update-statistics",
+                $$"""{"sequence":1,"statistics":[{{worth}},{"statisticName":"Gold","value":1}]}""",
+                400
+            ),
             ("get-leaderboard", """{"statisticName":"A' OR 1=1","startPosition":0,"maxResultsCount":1}""", 400),
             ("get-leaderboard", """{"statisticName":"A","startPosition":0,"maxResultsCount":-1}""", 400),
             ("delete-everything", "{}", 404),
@@ -107,6 +126,33 @@ public sealed class ServerTests : IAsyncLifetime
 
         Assert.Null((await backend.Send(new GetPlayerProfile(ann.BackendId), ann.Token)).DisplayName);
         Assert.Empty(await backend.Send(new GetStatistics(), ann.Token));
+    }
+
+    [Fact]
+    public void A_refused_password_costs_no_hash()
+    {
+        var file = Path.Combine(folder.FullName, "slow.db");
+        string token;
+        using (BackendService quick = new(file, passwordRounds: 1))
+        {
+            token = quick.Handle(new Login(Protocol.TitleId, "ann", true), null).Token;
+            quick.Handle(new AddUsernamePassword("Ann", "ann@example.invalid", "first password"), token);
+        }
+        // Seconds a hash, so that one worked out for nothing shows.
+        using BackendService slow = new(file, passwordRounds: 5_000_000);
+        var clock = Stopwatch.StartNew();
+
+        Request<AccountInfo>[] refused =
+        [
+            new AddUsernamePassword("Eve", "eve@example.invalid", "another one"),
+            new RegisterPlayer("Eve", null, "another one", false),
+        ];
+        foreach (var request in refused)
+            Assert.Equal(
+                HttpStatusCode.Conflict,
+                Assert.Throws<BackendException>(() => slow.Handle(request, token)).Status
+            );
+        Assert.InRange(clock.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(1));
     }
 
     [Fact]

@@ -8,7 +8,7 @@ namespace Zintra.Tools;
 /// <summary>Measures the real server, over loopback, on a large board.</summary>
 public static class ServerBenchmark
 {
-    private const string Board = "Global_NetWorth";
+    private const string Board = Protocol.NetWorth;
     private const int Writers = 32;
     private const int Accounts = 4096;
     private const int BoardRequests = 1000;
