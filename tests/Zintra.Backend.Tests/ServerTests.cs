@@ -3,6 +3,9 @@ using System.Net;
 using System.Net.Http.Json;
 using System.Text;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Logging;
 using Zintra.Server;
 
 namespace Zintra.Backend.Tests;
@@ -10,12 +13,13 @@ namespace Zintra.Backend.Tests;
 public sealed class ServerTests : IAsyncLifetime
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("zintra-");
+    private string Database => Path.Combine(folder.FullName, "s.db");
     private WebApplication server = null!;
     private HttpBackend backend = null!;
 
     public async Task InitializeAsync()
     {
-        server = BackendServer.Build("http://127.0.0.1:0", Path.Combine(folder.FullName, "s.db"));
+        server = BackendServer.Build("http://127.0.0.1:0", Database);
         await server.StartAsync();
         backend = new(new(server.Urls.Single()));
     }
@@ -156,6 +160,59 @@ public sealed class ServerTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task A_failing_database_is_answered_with_a_reason_and_logged_once()
+    {
+        LogRecorder log = new();
+        server.Services.GetRequiredService<ILoggerFactory>().AddProvider(log);
+        // As a full disk would, the file refuses every new login.
+        Alter("CREATE TRIGGER full BEFORE INSERT ON logins BEGIN SELECT RAISE(ABORT, 'database or disk is full'); END");
+
+        for (var i = 0; i < 20; i++)
+            Assert.Equal(
+                "503 The server cannot use its database just now.",
+                (await Assert.ThrowsAsync<BackendException>(() => LogIn("ann"))).Report
+            );
+
+        Assert.Contains("database or disk is full", Assert.Single(log.Lines));
+        Alter("DROP TRIGGER full");
+        await LogIn("ann");
+
+        void Alter(string sql)
+        {
+            using SqliteConnection other = new($"Data Source={Database};Pooling=false");
+            other.Open();
+            using var command = other.CreateCommand();
+            command.CommandText = sql;
+            command.ExecuteNonQuery();
+        }
+    }
+
+    [Fact]
+    public void Each_kind_of_database_failure_is_logged_once_a_minute_with_how_often_it_came()
+    {
+        LogRecorder log = new();
+        Clock clock = new();
+        FailureLog failures = new(log, clock);
+        SqliteException full = new("database or disk is full", 13, 13);
+        SqliteException broken = new("disk I/O error", 10, 778);
+
+        for (var i = 0; i < 5; i++)
+        {
+            failures.Add(full);
+            failures.Add(broken);
+        }
+        clock.Now += FailureLog.Interval - TimeSpan.FromSeconds(1);
+        failures.Add(full);
+        Assert.Equal(2, log.Lines.Length);
+
+        clock.Now += TimeSpan.FromSeconds(1);
+        failures.Add(full);
+        failures.Add(full);
+        Assert.Equal("database or disk is full 5 more since it was last logged. ", log.Lines[^1]);
+        Assert.Equal(3, log.Lines.Length);
+    }
+
+    [Fact]
     public async Task No_secret_reaches_the_disk()
     {
         var ann = await LogIn("the login secret");
@@ -166,6 +223,13 @@ public sealed class ServerTests : IAsyncLifetime
 
         Assert.Contains("Ann Amanita", stored);
         Assert.All(["the login secret", "the password", ann.Token], secret => Assert.DoesNotContain(secret, stored));
+    }
+
+    private sealed class Clock : TimeProvider
+    {
+        public DateTimeOffset Now { get; set; } = DateTimeOffset.UnixEpoch;
+
+        public override DateTimeOffset GetUtcNow() => Now;
     }
 
     private Task<LoginResult> LogIn(string id) => backend.Send(new Login(Protocol.TitleId, id, true), null);
