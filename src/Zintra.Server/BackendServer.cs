@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Microsoft.Data.Sqlite;
 using Zintra.Backend;
 
 namespace Zintra.Server;
@@ -10,6 +11,7 @@ public static class BackendServer
     public const string Listening = "Listening on ";
 
     private const string Bearer = "Bearer ";
+    private const string Unavailable = "The server cannot use its database just now.";
 
     public static WebApplication Build(string urls, string database)
     {
@@ -21,14 +23,17 @@ public static class BackendServer
         builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = Protocol.MaxRequestBytes);
         builder.Services.AddRoutingCore();
         builder.Services.AddSingleton(_ => new BackendService(database));
+        RateLimits.Add(builder.Services);
 
         var app = builder.Build();
         var service = app.Services.GetRequiredService<BackendService>();
-        Map<Login, LoginResult>();
+        FailureLog failures = new(app.Logger, TimeProvider.System);
+        RateLimits.Use(app);
+        Map<Login, LoginResult>(RateLimits.Logins);
         Map<GetPlayerProfile, PlayerProfile>();
         Map<GetAccountInfo, AccountInfo>();
-        Map<AddUsernamePassword, AccountInfo>();
-        Map<RegisterPlayer, AccountInfo>();
+        Map<AddUsernamePassword, AccountInfo>(RateLimits.Passwords);
+        Map<RegisterPlayer, AccountInfo>(RateLimits.Passwords);
         Map<UpdateDisplayName, PlayerProfile>();
         Map<UpdateContactEmail, AccountInfo>();
         Map<UpdateStatistics, Done>();
@@ -37,12 +42,19 @@ public static class BackendServer
         app.MapFallback("{*path}", http => Refuse(http, StatusCodes.Status404NotFound, "There is no such request."));
         return app;
 
-        void Map<TRequest, TResult>()
-            where TRequest : Request<TResult> =>
-            app.MapPost(Protocol.RouteOf(typeof(TRequest)), http => Serve<TRequest, TResult>(service, http));
+        void Map<TRequest, TResult>(string? limit = null)
+            where TRequest : Request<TResult>
+        {
+            var endpoint = app.MapPost(
+                Protocol.RouteOf(typeof(TRequest)),
+                http => Serve<TRequest, TResult>(service, failures, http)
+            );
+            if (limit != null)
+                endpoint.RequireRateLimiting(limit);
+        }
     }
 
-    private static async Task Serve<TRequest, TResult>(BackendService service, HttpContext http)
+    private static async Task Serve<TRequest, TResult>(BackendService service, FailureLog failures, HttpContext http)
         where TRequest : Request<TResult>
     {
         try
@@ -64,6 +76,11 @@ public static class BackendServer
         catch (BadHttpRequestException bad)
         {
             await Refuse(http, bad.StatusCode, bad.Message);
+        }
+        catch (SqliteException failure)
+        {
+            failures.Add(failure);
+            await Refuse(http, StatusCodes.Status503ServiceUnavailable, Unavailable);
         }
     }
 

@@ -10,6 +10,9 @@ public static class Protocol
     public const int MaxAnswerBytes = 256 * 1024;
     public const int MaxLeaderboardRows = 100;
 
+    /// <summary>The only statistic that the game posts: the player's net worth in thousands, never below 0.</summary>
+    public const string NetWorth = "Global_NetWorth";
+
     public static JsonSerializerOptions Json { get; } =
         new(JsonSerializerDefaults.Web)
         {

@@ -57,6 +57,10 @@ public sealed partial class BackendService
         if (email != null)
             RequireEmail(email);
         Require(password.Length is >= 6 and <= 200, "A password has 6 to 200 characters.");
+        // The slow hash is worked out only for credentials that will be kept, so that a refusal costs next to nothing.
+        // The update checks again, for a request that got in between.
+        if (AccountOf(caller).Username != null)
+            throw HasUsername();
         var changed = database.Execute(
             "UPDATE players SET username = $2, email = $3, password_hash = $4 WHERE id = $1 AND username IS NULL",
             caller.Player,
@@ -64,10 +68,11 @@ public sealed partial class BackendService
             email,
             Secrets.HashPassword(password, passwordRounds)
         );
-        return changed == 1
-            ? AccountOf(caller)
-            : throw new BackendException(HttpStatusCode.Conflict, "This account has a user name already.");
+        return changed == 1 ? AccountOf(caller) : throw HasUsername();
     }
+
+    private static BackendException HasUsername() =>
+        new(HttpStatusCode.Conflict, "This account has a user name already.");
 
     private static string ValidName(string name) =>
         NameRules.Refusal(name) is { } refusal

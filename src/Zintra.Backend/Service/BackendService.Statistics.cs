@@ -11,8 +11,12 @@ public sealed partial class BackendService
             request.Statistics.Length is > 0 and <= MaxStatisticsPerUpdate,
             $"An update holds 1 to {MaxStatisticsPerUpdate} statistics."
         );
+        // Each statistic is a row that is kept for good, so only what the game posts is taken.
         foreach (var statistic in request.Statistics)
-            RequireStatisticName(statistic?.StatisticName);
+        {
+            Require(statistic is { StatisticName: Protocol.NetWorth }, $"The only statistic is {Protocol.NetWorth}.");
+            Require(statistic is { Value: >= 0 }, "A net worth is never below 0.");
+        }
 
         return database.Transaction(() =>
         {

@@ -1,5 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Net;
+using System.Net.Http.Json;
 using Microsoft.Data.Sqlite;
 using Zintra.Backend;
 
@@ -8,7 +10,7 @@ namespace Zintra.Tools;
 /// <summary>Measures the real server, over loopback, on a large board.</summary>
 public static class ServerBenchmark
 {
-    private const string Board = "Global_NetWorth";
+    private const string Board = Protocol.NetWorth;
     private const int Writers = 32;
     private const int Accounts = 4096;
     private const int BoardRequests = 1000;
@@ -39,9 +41,10 @@ public static class ServerBenchmark
             Fill(database, players);
             using ServerProcess server = new(database);
             using HttpBackend backend = new(server.Url);
+            using HttpClient proxy = new() { BaseAddress = server.Url };
             var tokens = new string[Accounts];
             for (var i = 0; i < tokens.Length; i++)
-                tokens[i] = (await backend.Send(new Login(Protocol.TitleId, Secrets.Create(), true), null)).Token;
+                tokens[i] = await LogIn(proxy, i);
 
             Console.WriteLine($"{players:N0} players, {Environment.ProcessorCount} cores");
             await MeasureBoard(backend, tokens[0]);
@@ -68,6 +71,24 @@ public static class ServerBenchmark
         fill.Parameters.AddWithValue("$players", players);
         fill.Parameters.AddWithValue("$board", Board);
         fill.ExecuteNonQuery();
+    }
+
+    /// <summary>As a proxy on the server's machine would pass it on, from an address of the player's own.</summary>
+    private static async Task<string> LogIn(HttpClient proxy, int player)
+    {
+        using HttpRequestMessage message = new(HttpMethod.Post, Protocol.RouteOf(typeof(Login)))
+        {
+            Content = JsonContent.Create<object>(
+                new Login(Protocol.TitleId, Secrets.Create(), true),
+                options: Protocol.Json
+            ),
+        };
+        message.Headers.Add(
+            "X-Forwarded-For",
+            new IPAddress([10, (byte)(player >> 16), (byte)(player >> 8), (byte)player]).ToString()
+        );
+        using var response = (await proxy.SendAsync(message)).EnsureSuccessStatusCode();
+        return (await response.Content.ReadFromJsonAsync<LoginResult>(Protocol.Json))!.Token;
     }
 
     private static async Task MeasureBoard(IBackend backend, string token)

@@ -1,9 +1,11 @@
+using Zintra.Backend;
+
 namespace Zintra.Game;
 
 /// <summary>The menu that holds the net-worth board.</summary>
 public sealed class ZintraLeaderboardMenu : Menu
 {
-    public const string STAT_LB_ID = "Global_NetWorth";
+    public const string STAT_LB_ID = Protocol.NetWorth;
 
     private readonly ZintraLeaderboardManager leaderboardDisplay;
 
