@@ -12,13 +12,18 @@ public sealed class StorageTests : IDisposable
     public void Records_are_written_without_null_or_NaN_and_read_leniently()
     {
         var written = Encoding.UTF8.GetString(Json.Write(new Wallet { cash = double.NaN, day = DayOfWeek.Friday }));
-        var read = Json.Read<Wallet>("""{ "id": 2.0, "day": 1.0, "surplus": [], "notes": null }""");
+        var read = Json.Read<Wallet>(
+            """{ "id": 2.0, "cash": -123456789012.5, "day": 1.0, "surplus": [], "notes": null }"""
+        );
 
         Assert.Equal(
             """{"id":0,"cash":0,"day":5,"notes":[],"pocket":{"coins":0}}""",
             string.Concat(written.Where(c => !char.IsWhiteSpace(c)))
         );
-        Assert.Equal((2, DayOfWeek.Monday, 0, 0), (read.id, read.day, read.notes!.Count, read.pocket!.coins));
+        Assert.Equal(
+            (2, -123456789012.5, DayOfWeek.Monday, 0, 0),
+            (read.id, read.cash, read.day, read.notes!.Count, read.pocket!.coins)
+        );
     }
 
     [Theory]
@@ -29,6 +34,9 @@ public sealed class StorageTests : IDisposable
     [InlineData("null")]
     [InlineData("{}")]
     [InlineData("{ \"purse\": 7 }")]
+    [InlineData("{ \"id\": 3, \"cash\": -1e300 }")]
+    [InlineData("{ \"id\": 3, \"cash\": 2e15 }")]
+    [InlineData("{ \"id\": 3, \"pocket\": { \"coins\": 1e300 } }")]
     public void A_damaged_file_is_kept_aside_and_the_last_good_copy_takes_its_place(string damage)
     {
         Run(files => files.Write("a.json", new Wallet { id = 7 }));
@@ -39,6 +47,68 @@ public sealed class StorageTests : IDisposable
 
         Assert.Equal(damage, File.ReadAllText(PathOf("a.json.bad1")));
         Assert.Equal(7, Json.Read<Wallet>(File.ReadAllText(PathOf("a.json"))).id);
+    }
+
+    [Fact]
+    public void A_folder_in_a_save_files_place_is_set_aside_and_the_last_good_copy_takes_its_place()
+    {
+        Run(files => files.Write("a.json", new Wallet { id = 7 }));
+        Run(files => files.Load<Wallet>("a.json"));
+        File.Delete(PathOf("a.json"));
+        Directory.CreateDirectory(PathOf("a.json/inside"));
+
+        Run(files => Assert.Equal(7, files.Load<Wallet>("a.json")?.id));
+
+        Assert.True(Directory.Exists(PathOf("a.json.bad1/inside")));
+        Assert.Equal(7, Json.Read<Wallet>(File.ReadAllText(PathOf("a.json"))).id);
+    }
+
+    [Fact]
+    public void A_save_file_that_cannot_be_replaced_costs_that_file_alone()
+    {
+        var warnings = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        void OnWarning(string message) => warnings.Enqueue(message);
+        Log.WarningLogged += OnWarning;
+
+        Run(files =>
+        {
+            Directory.CreateDirectory(PathOf("a.json/inside"));
+            files.Write("a.json", new Wallet { id = 1 });
+            files.Write("b.json", new Wallet { id = 2 });
+        });
+        Run(files => files.Write("b.json", new Wallet { id = 3 }));
+
+        Log.WarningLogged -= OnWarning;
+        Run(files => Assert.Equal((1, 3), (files.Load<Wallet>("a.json")?.id, files.Load<Wallet>("b.json")?.id)));
+        Assert.True(Directory.Exists(PathOf("a.json.bad1/inside")));
+        Assert.Contains(warnings, warning => warning.Contains("a.json") && warning.Contains("a.json.bad1"));
+    }
+
+    [Fact]
+    public void The_copy_of_a_file_with_dropped_entries_waits_for_the_disk_and_leaves_nothing_half_written()
+    {
+        using var failed = new ManualResetEventSlim();
+        void OnWarning(string message)
+        {
+            if (message.StartsWith("Saving failed"))
+                failed.Set();
+        }
+        Run(files => files.Write("a.json", new Wallet { id = 7 }));
+        Directory.CreateDirectory(PathOf("a.json.bad1.tmp"));
+        Log.WarningLogged += OnWarning;
+
+        Run(files =>
+        {
+            files.Load<Wallet>("a.json");
+            files.KeepDamaged("a.json", "2 of its notes");
+            files.Commit();
+            Assert.True(failed.Wait(TimeSpan.FromSeconds(30)));
+            Assert.False(File.Exists(PathOf("a.json.bad1")));
+            Directory.Delete(PathOf("a.json.bad1.tmp"));
+        });
+
+        Log.WarningLogged -= OnWarning;
+        Assert.Equal(7, Json.Read<Wallet>(File.ReadAllText(PathOf("a.json.bad1"))).id);
     }
 
     [Theory]
@@ -90,6 +160,7 @@ public sealed class StorageTests : IDisposable
         Run(files =>
         {
             Assert.StartsWith("Another copy", Assert.Throws<DataFolderException>(() => new DataFolder(folder)).Message);
+            Assert.Contains("\"\"", Assert.Throws<DataFolderException>(() => new DataFolder("")).Message);
             files.Write("/../../a.json", new Wallet());
         });
 

@@ -82,10 +82,9 @@ public static class Host
 
     internal static void Start(HostOptions options)
     {
-        Files = new DataFolder(options.DataFolder);
+        Files = new DataFolder(options.DataFolder, folder => Log.Open(Path.Combine(folder, "Logs", "zintra.log")));
         Options = options;
         QuitRequested = false;
-        Log.Open(Path.Combine(Files.Path, "Logs", "zintra.log"));
         Rng.Seed(options.Seed);
         Settings = new StoredSettings(Files);
     }

@@ -41,17 +41,31 @@ public static class Log
         Error(exception.ToString());
     }
 
-    internal static void Open(string path) =>
+    // A start that failed after opening the log leaves it open.
+    internal static void Open(string path)
+    {
+        Release();
         file = new LoggerConfiguration()
             .WriteTo.File(path, fileSizeLimitBytes: FileSizeLimit, rollOnFileSizeLimit: true, retainedFileCountLimit: 2)
             .CreateLogger();
+    }
 
     internal static void Close()
     {
         foreach (var (origin, count) in exceptionCounts.Where(entry => entry.Value > 1))
             Info($"{origin} was thrown {count} times.");
         exceptionCounts.Clear();
-        file?.Dispose();
+        Release();
+    }
+
+    // On a full disk the last lines cannot be written, and the game must still quit.
+    private static void Release()
+    {
+        try
+        {
+            file?.Dispose();
+        }
+        catch (IOException) { }
         file = null;
     }
 

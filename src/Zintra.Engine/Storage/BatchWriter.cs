@@ -13,6 +13,7 @@ internal sealed class BatchWriter : IDisposable
     private readonly string mark;
     private readonly Thread thread;
     private readonly object gate = new();
+    private readonly HashSet<string> unsaved = [];
     private Dictionary<string, byte[]> queued = [];
     private bool closing;
 
@@ -92,11 +93,40 @@ internal sealed class BatchWriter : IDisposable
         var committed = File.Exists(mark);
         foreach (var file in Directory.GetFiles(folder, "*.json*" + Temporary))
             if (committed)
-                File.Move(file, file[..^Temporary.Length], overwrite: true);
+                MoveIntoPlace(file, Path.GetFileName(file[..^Temporary.Length]));
             else
                 File.Delete(file);
         if (committed)
             File.Delete(mark);
+    }
+
+    // A file that cannot be replaced costs that file alone: what is in its place is set aside, or else that file is
+    // not saved, which is said once until a later save of it gets through.
+    private void MoveIntoPlace(string temporary, string name)
+    {
+        var path = Path.Combine(folder, name);
+        try
+        {
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch (Exception blocked) when (blocked is IOException or UnauthorizedAccessException)
+        {
+            try
+            {
+                var aside = Aside.Move(folder, name);
+                Log.Warning(
+                    $"{name} could not be replaced, and what was in its place is kept as {aside}. {blocked.Message}"
+                );
+                File.Move(temporary, path, overwrite: true);
+            }
+            catch (Exception stuck) when (stuck is IOException or UnauthorizedAccessException)
+            {
+                if (unsaved.Add(name))
+                    Log.Warning($"{name} cannot be replaced and keeps what it held. {blocked.Message}");
+                return;
+            }
+        }
+        unsaved.Remove(name);
     }
 
     private static void WriteThrough(string path, byte[] bytes)

@@ -20,14 +20,27 @@ public sealed class DataFolder : IDisposable
     private readonly FileStream folderLock;
     private readonly BatchWriter writer;
 
-    public DataFolder(string path)
+    /// <param name="path">The folder, which is made if need be.</param>
+    /// <param name="locked">
+    /// Called with the folder's full path as soon as no other copy of the game can use it, before the last batch is
+    /// completed, so that a log opened there hears what that finds.
+    /// </param>
+    public DataFolder(string path, Action<string>? locked = null)
     {
-        Path = System.IO.Path.GetFullPath(path);
+        try
+        {
+            Path = System.IO.Path.GetFullPath(path);
+        }
+        catch (ArgumentException cause)
+        {
+            throw new DataFolderException($"The data folder \"{path}\" is not a folder's name.", cause);
+        }
         try
         {
             Directory.CreateDirectory(Path);
             TryWriting();
             folderLock = Lock();
+            locked?.Invoke(Path);
             writer = new BatchWriter(Path);
         }
         catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
@@ -67,12 +80,12 @@ public sealed class DataFolder : IDisposable
             return record;
         }
 
-        var aside = SetAside(name);
+        var kept = SetAside(name);
         var copy = ReadFromDisk(name + LastGood);
         var restored = copy == null ? null : Parse(copy, isValid, out _);
         contents[name] = restored == null ? null : batch[name] = copy!;
         var outcome = restored == null ? "Starting from defaults." : "Using the copy from the last good start.";
-        Log.Warning($"{name} cannot be used and is kept as {aside}. {problem} {outcome}");
+        Log.Warning($"{name} cannot be used and {kept}. {problem} {outcome}");
         return restored;
     }
 
@@ -83,9 +96,9 @@ public sealed class DataFolder : IDisposable
     public void KeepDamaged(string name, string dropped)
     {
         name = FileName(name);
-        var aside = NextAside(name);
+        var aside = Aside.NameFor(Path, name);
         if (ReadFromDisk(name) is { } bytes)
-            File.WriteAllBytes(PathOf(aside), bytes);
+            batch[aside] = bytes;
         batch.Remove(name + LastGood);
         Log.Warning($"{name}: dropped {dropped}, which could not be used. The file as it was is kept as {aside}.");
     }
@@ -164,6 +177,8 @@ public sealed class DataFolder : IDisposable
     {
         try
         {
+            if (Directory.Exists(PathOf(name)))
+                throw new IOException("A folder is in its place.");
             return File.Exists(PathOf(name)) ? File.ReadAllBytes(PathOf(name)) : null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -176,14 +191,15 @@ public sealed class DataFolder : IDisposable
 
     private string SetAside(string name)
     {
-        var aside = NextAside(name);
-        if (File.Exists(PathOf(name)))
-            File.Move(PathOf(name), PathOf(aside));
-        return aside;
+        try
+        {
+            return $"is kept as {Aside.Move(Path, name)}";
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return $"cannot be moved aside ({exception.Message.TrimEnd('.')})";
+        }
     }
-
-    private string NextAside(string name) =>
-        Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.bad{n}").First(n => !File.Exists(PathOf(n)));
 
     private string PathOf(string name) => System.IO.Path.Combine(Path, name);
 }

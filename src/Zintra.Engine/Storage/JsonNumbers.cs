@@ -3,9 +3,15 @@ using System.Text.Json.Serialization;
 
 namespace Zintra.Engine;
 
-/// <summary>Reads whole numbers and enumerations from 1 as from 1.0, and keeps NaN and infinity out of files.</summary>
+/// <summary>
+/// Reads whole numbers and enumerations from 1 as from 1.0, and keeps NaN and infinity out of files. A number beyond
+/// any that play reaches is read as damage.
+/// </summary>
 internal sealed class JsonNumbers : JsonConverterFactory
 {
+    // Far beyond any amount, count or price that play reaches, and still exact in a double.
+    private const double Largest = 1e15;
+
     public override bool CanConvert(Type type) =>
         type.IsEnum || type == typeof(int) || type == typeof(long) || type == typeof(float) || type == typeof(double);
 
@@ -23,10 +29,12 @@ internal sealed class JsonNumbers : JsonConverterFactory
                 || !double.IsFinite(real)
             )
                 throw new JsonException("A number was expected.");
+            if (Math.Abs(real) > Largest)
+                throw OutOfRange(real);
             if (typeof(T) == typeof(double))
                 return (T)(object)real;
             if (typeof(T) == typeof(float))
-                return float.IsFinite((float)real) ? (T)(object)reader.GetSingle() : throw OutOfRange(real);
+                return (T)(object)reader.GetSingle();
 
             var whole = reader.TryGetInt64(out var exact) ? exact : (long)real;
             if (typeof(T) == typeof(long))

@@ -68,7 +68,7 @@ public class RealEstateTests
         Assert.True(Houses.IsHouseActive(0) && Houses.GetHouseOwnershipStatus(0));
         Assert.Equal(0, Houses.GetRealEstateValue());
         Assert.Equal(Sofa, Assert.Single(MushroomHouse.Instance.GetAllItemsInHouse()).ID);
-        Assert.All(files, name => Assert.True(File.Exists(game.SavePath(name) + ".bad1")));
         Assert.All(files, name => Assert.Contains(game.Warnings, warning => warning.Contains(name + ".json")));
+        game.Restart(() => Assert.All(files, name => Assert.True(File.Exists(game.SavePath(name) + ".bad1"))));
     }
 }

@@ -29,7 +29,12 @@ public sealed class LaunchArguments
         HelpName = "DIR",
         DefaultValueFactory = _ => Path.Combine(UserDataFolder, "Zintra"),
     };
-    private readonly Option<int?> seed = new("--seed") { Description = "Makes the run repeatable.", HelpName = "N" };
+    private readonly Option<int?> seed = new("--seed")
+    {
+        Description = "Makes the run repeatable.",
+        HelpName = "N",
+        CustomParser = ParseSeed,
+    };
     private readonly Option<DateOnly?> date = new("--date")
     {
         Description = "The device's date, on which a new game starts.",
@@ -91,6 +96,14 @@ public sealed class LaunchArguments
             Offline = parsed.GetValue(offline),
             UseCustomId = parsed.GetValue(useCustomId),
         };
+
+    private static int? ParseSeed(ArgumentResult argument)
+    {
+        if (int.TryParse(argument.Tokens[0].Value, out var seed))
+            return seed;
+        argument.AddError("--seed takes a whole number from -2147483648 to 2147483647.");
+        return null;
+    }
 
     private static DateOnly? ParseDate(ArgumentResult argument)
     {
