@@ -50,6 +50,23 @@ public sealed class Character
     public Mesh LeftArm => field ??= new(m => Arm(m, -1, LeftHand));
     public Mesh Foot => field ??= new(m => m.Dome(new(0.2f, 0.22f, 0.32f), Shoes));
 
+    /// <summary>How far it reaches out from its centre, seen from above: cap, hands and the hat of its pictures included.</summary>
+    public float Footprint
+    {
+        get
+        {
+            if (field == 0)
+                field = Math.Max(
+                    Math.Max(Reach(Body, Matrix4x4.Identity), Reach(Hat, Transform(HatEuler, HatPlace))),
+                    Math.Max(
+                        Reach(RightArm, Transform(default, Shoulder(1))),
+                        Reach(LeftArm, Transform(default, Shoulder(-1)))
+                    )
+                );
+            return field;
+        }
+    }
+
     public float BodyLevel => Clearance + Gait.Hover;
     public Vector3 HatEuler => new(CapTilt, 0, 0);
     public Vector3 HatPlace => CapBase + Vector3.Transform(new(0, 0.62f, 0), Angles.ToRotation(HatEuler));
@@ -90,6 +107,20 @@ public sealed class Character
         new(side * (Stem.RadiusAt(Stem.CollarLevel) - 0.04f), Stem.CollarLevel - 0.06f, 0.05f);
 
     public Vector3 FootPlace(int side) => new(side * Stem.Radius * 0.48f, 0, Stem.Radius * 0.5f);
+
+    private static Matrix4x4 Transform(Vector3 euler, Vector3 place) =>
+        Matrix4x4.CreateFromQuaternion(Angles.ToRotation(euler)) * Matrix4x4.CreateTranslation(place);
+
+    private static float Reach(Mesh? mesh, Matrix4x4 placed)
+    {
+        var reach = 0f;
+        foreach (var vertex in mesh?.Vertices ?? [])
+        {
+            var point = Vector3.Transform(vertex.Position, placed);
+            reach = Math.Max(reach, MathF.Sqrt(point.X * point.X + point.Z * point.Z));
+        }
+        return reach;
+    }
 
     private void Arm(MeshBuilder m, int side, Action<MeshBuilder>? prop)
     {

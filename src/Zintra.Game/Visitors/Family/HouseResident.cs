@@ -107,6 +107,7 @@ public sealed class HouseResident(ConvoProfile profile, int defaultRoomIndex) : 
     {
         SetupAgentForRoom(newRoom, newRoom.Elevator!.WorldPosition, newPos: true);
         Enter(ResidentState.Roaming);
+        MakeRoom();
         ZTSharedAudio.PlayAudioClip(Sounds.Elevator);
     }
 }

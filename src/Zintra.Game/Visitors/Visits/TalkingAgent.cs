@@ -4,7 +4,9 @@ namespace Zintra.Game;
 public abstract class TalkingAgent : HouseAgent, IConversational
 {
     private const float NoticeRadius = 3.2f;
-    private const float TalkRadius = 2.2f;
+
+    // Wide enough that the avatar, at talking distance from anyone in the cast, is within it.
+    private const float TalkRadius = 2.5f;
     private const float TurnSpeed = 300;
 
     private readonly Collider contact = new()
@@ -19,8 +21,9 @@ public abstract class TalkingAgent : HouseAgent, IConversational
     private bool visualsEnabled = true;
 
     protected TalkingAgent(ConvoProfile profile, float speed)
+        : base(profile.look, speed)
     {
-        (Profile, body, navAgent) = (profile, new(profile.look), new() { Speed = speed });
+        (Profile, body) = (profile, new(profile.look));
         Name = contact.Name = $"{GetType().Name} {profile.displayName}";
         Trigger outterTrigger = new() { Radius = NoticeRadius, Position = Vector3.UnitY };
         Trigger innerTrigger = new() { Radius = TalkRadius, Position = Vector3.UnitY };
@@ -33,10 +36,9 @@ public abstract class TalkingAgent : HouseAgent, IConversational
     public event OnProximity? OnProximityExit;
 
     public ConvoProfile Profile { get; }
-    public Room CurrentRoom { get; protected set; } = null!;
 
     protected CharacterBody body { get; }
-    protected NavAgent navAgent { get; }
+    protected NavAgent navAgent => Walker;
 
     /// <summary>The last destination given.</summary>
     protected Vector3 targetPos { get; private set; }
@@ -63,6 +65,7 @@ public abstract class TalkingAgent : HouseAgent, IConversational
 
     protected override void Update()
     {
+        KeepTalkingDistance();
         var sameRoom = CurrentRoom == RuvozudCharacter.Inst.CurrentRoom;
         if (ruvozudInProximity != (sameRoom && inOuterVolume))
             RuvozudProximityChanged(ruvozudInProximity = !ruvozudInProximity);
