@@ -66,6 +66,8 @@ public abstract class HouseAgent : Spatial
         return true;
     }
 
+    protected bool StandsClear => IsClear(WorldPosition);
+
     private bool IsClear(Vector3 place) => IsClear(CurrentRoom, place);
 
     private bool Crowds(HouseAgent other, Room room, Vector3 place) =>
