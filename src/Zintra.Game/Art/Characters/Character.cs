@@ -9,6 +9,9 @@ public readonly record struct Gait(float Pace, float Bounce, float Sway, float H
 /// <summary>The looks of one mushroom: the parts that <see cref="CharacterBody"/> moves, and its pictures.</summary>
 public sealed class Character
 {
+    /// <summary>How tall its eyes are in a blink.</summary>
+    public const float ShutEyes = 0.15f;
+
     // The camera looks down, so caps are pushed back to show the faces.
     private const float CapTilt = -15;
     private const float Clearance = 0.12f;
@@ -86,14 +89,19 @@ public sealed class Character
     /// <summary>All of it.</summary>
     public Sprite Figure => field ??= Posed.Picture(Pose);
 
+    /// <summary>All of it, in a blink. It lies exactly over <see cref="Figure"/>.</summary>
+    public Sprite BlinkingFigure => field ??= PosedWith(ShutEyes).Picture(Pose);
+
     private static ThumbnailView Pose => new() { Yaw = 194, Pitch = 9 };
     private Vector3 CapBase => new(0, Stem.Height - 0.2f, -0.06f);
 
-    private Mesh Posed =>
-        field ??= new(m =>
+    private Mesh Posed => field ??= PosedWith(eyes: 1);
+
+    private Mesh PosedWith(float eyes) =>
+        new(m =>
         {
             m.Add(Body);
-            m.Add(Eyes).At(0, Stem.EyeLevel, 0);
+            m.Add(Eyes).Scaled(1, eyes, 1).At(0, Stem.EyeLevel, 0);
             m.Add(RightArm).At(Shoulder(1));
             m.Add(LeftArm).At(Shoulder(-1));
             if (Gait.Hover == 0)
