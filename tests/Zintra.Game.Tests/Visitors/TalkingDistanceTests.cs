@@ -11,11 +11,11 @@ public class TalkingDistanceTests
     [InlineData("lotto0")]
     [InlineData("scheme0")]
     [InlineData("tip0")]
-    public void Tapping_a_visitor_walks_the_avatar_up_to_talking_distance(string id)
+    public void Tapping_a_visitor_even_on_the_cap_walks_the_avatar_up_to_talking_distance(string id)
     {
         using var game = Driver.NewGame();
         var guest = game.Summon(id);
-        TapOn(game, guest);
+        TapOn(game, guest, guest.Look.Stem.Height + 0.6f);
         Assert.InRange(Apart(Avatar, guest), TalkingDistance(guest) - 0.05f, TalkingDistance(guest) + 0.3f);
         Assert.True(game.CanTap("Chat"));
     }
@@ -25,7 +25,7 @@ public class TalkingDistanceTests
     {
         using var game = Driver.NewGame().Wait(1);
         var papa = HouseResidentManager.Inst.Residents[0];
-        TapOn(game, papa);
+        TapOn(game, papa, 1.2f);
         Assert.InRange(Apart(Avatar, papa), TalkingDistance(papa) - 0.05f, TalkingDistance(papa) + 0.3f);
         Assert.True(game.CanTap("Chat"));
     }
@@ -50,9 +50,9 @@ public class TalkingDistanceTests
         }
     }
 
-    private static void TapOn(Driver game, HouseAgent someone)
+    private static void TapOn(Driver game, HouseAgent someone, float height)
     {
-        game.TapAt(World.Camera.ToCanvas(someone.WorldPosition + 1.2f * Vector3.UnitY)!.Value);
+        game.TapAt(World.Camera.ToCanvas(someone.WorldPosition + height * Vector3.UnitY)!.Value);
         game.WaitUntil(() => !Avatar.Agent.IsWalking, 10).Wait(0.5);
     }
 

@@ -6,6 +6,7 @@ public abstract class HouseAgent : Spatial
     // Leaning away from the camera, the taller of two shows its cap a little further back.
     private const float Gap = 0.1f;
     private const float Slack = 0.01f;
+    private const float OwnSide = 0.3f;
     private const int Bearings = 12;
     private const float BearingStep = MathF.Tau / Bearings;
 
@@ -74,8 +75,8 @@ public abstract class HouseAgent : Spatial
         other != this && other.CurrentRoom == room && Apart(place, other) < TalkingDistance(Look, other.Look) - Slack;
 
     /// <summary>
-    /// Heads for talking distance from whoever the place is nearest to: on the side it comes from, or as little further
-    /// round as furniture and the others make it go.
+    /// Heads for talking distance from whoever the place is nearest to, on the side where the place lies, or as little
+    /// further round as furniture and the others make it go.
     /// </summary>
     private void GoBeside(Vector3 place)
     {
@@ -87,8 +88,9 @@ public abstract class HouseAgent : Spatial
             )
                 nearest = present[i];
         var centre = nearest!.StandingPlace with { Y = place.Y };
-        var back = Flat(WorldPosition - centre);
-        var side = back.Length() > Slack ? back : Flat(place - centre);
+        // Sent to someone's side, it takes that side; sent to them, it stays on its own.
+        var (there, back) = (Flat(place - centre), Flat(WorldPosition - centre));
+        var side = there.Length() > OwnSide ? there : back;
         var (start, distance) = (MathF.Atan2(side.Z, side.X), TalkingDistance(Look, nearest.Look));
         Vector3 Bearing(int turn) =>
             centre

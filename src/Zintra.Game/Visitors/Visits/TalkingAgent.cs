@@ -8,6 +8,7 @@ public abstract class TalkingAgent : HouseAgent, IConversational
     // Wide enough that the avatar, at talking distance from anyone in the cast, is within it.
     private const float TalkRadius = 2.5f;
     private const float TurnSpeed = 300;
+    private const float CapHeight = 0.7f;
 
     private readonly Collider contact = new()
     {
@@ -30,6 +31,20 @@ public abstract class TalkingAgent : HouseAgent, IConversational
         outterTrigger.WatchPlayer(inside => inOuterVolume = inside);
         innerTrigger.WatchPlayer(inside => inInnerVolume = inside);
         With = [body, navAgent, contact, outterTrigger, innerTrigger];
+
+        // Hidden with the body, so that nobody in another room is in the way of a tap.
+        var (width, height) = (
+            3 * profile.look.Stem.Radius,
+            profile.look.Stem.Height + CapHeight + profile.look.Gait.Hover
+        );
+        body.Add(
+            new Collider
+            {
+                Layer = PickLayers.Characters,
+                Size = new(width, height, width),
+                Position = new(0, height / 2, 0),
+            }
+        );
     }
 
     public event OnProximity? OnProximityEnter;
