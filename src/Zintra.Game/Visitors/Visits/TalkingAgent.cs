@@ -8,7 +8,7 @@ public abstract class TalkingAgent : HouseAgent, IConversational
     // Wide enough that the avatar, at talking distance from anyone in the cast, is within it.
     private const float TalkRadius = 2.5f;
     private const float TurnSpeed = 300;
-    private const float CapHeight = 0.7f;
+    private const float CapHeight = 1.3f;
 
     private readonly Collider contact = new()
     {
