@@ -3,6 +3,9 @@ namespace Zintra.Game;
 /// <summary>A character's picture that breathes and blinks as the character does in the house.</summary>
 public sealed class StandingFigure : Element
 {
+    // Each change paints the figures and all behind them again, so the slow breath is shown in steps, the same for all.
+    private const int StepsPerPose = Time.StepsPerSecond / 8;
+
     private readonly float size;
     private readonly Character character;
     private readonly Element figure;
@@ -22,10 +25,11 @@ public sealed class StandingFigure : Element
     protected override void Update()
     {
         rhythm.Advance(Time.Delta);
-        // In whole pixels of height, so that the picture is painted again only when that shows.
-        var pixels = size * Canvas.PixelsPerUnit;
-        var swell = MathF.Round(IdleRhythm.BreathSwell * rhythm.Breath * pixels) / pixels;
-        (figure.Scale, figure.Offset) = (new(1 - swell / 2, 1 + swell), new(0, -swell * size / 2));
         blink.Alpha = rhythm.EyesShut ? 1 : 0;
+        if (Time.Frame % StepsPerPose != 0)
+            return;
+        var swell = IdleRhythm.BreathSwell * rhythm.Breath;
+        // Taller and slimmer, with the feet kept on the ground.
+        (figure.Scale, figure.Offset) = (new(1 - swell / 2, 1 + swell), new(0, -swell * size / 2));
     }
 }
