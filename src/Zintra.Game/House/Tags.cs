@@ -31,4 +31,7 @@ public static class PickLayers
 
     /// <summary>Walls and built-in things.</summary>
     public const int Scenery = 8;
+
+    /// <summary>The rough shape of someone the avatar can walk up to.</summary>
+    public const int Characters = 16;
 }

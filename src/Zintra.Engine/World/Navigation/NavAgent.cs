@@ -41,6 +41,9 @@ public sealed class NavAgent : Node
         Destination = corners.Count > 0 ? point : null;
     }
 
+    /// <summary>Whether it could stand at a world point of its own floors, clear of obstacles. The height is ignored.</summary>
+    public bool CanStandAt(Vector3 point) => Navigation.GridAt(Body.WorldPosition)?.IsOpen(point) == true;
+
     /// <summary>Walks off an obstacle that was put down where it stands, to the nearest open place; elsewhere it stays.</summary>
     public void StepAside()
     {

@@ -30,6 +30,9 @@ internal sealed class NavGrid
 
     public float DistanceTo(Vector3 point) => floors.Min(floor => Vector3.Distance(point, floor.Nearest(point)));
 
+    /// <summary>Its border is closed, so a point beyond it is not open either.</summary>
+    public bool IsOpen(Vector3 point) => Open[CellAt(point)];
+
     /// <summary>The corners of a way to the goal, or to the nearest place that can be reached. Heights are ignored.</summary>
     public List<Vector3> FindPath(Vector3 from, Vector3 goal)
     {

@@ -9,6 +9,9 @@ public readonly record struct Gait(float Pace, float Bounce, float Sway, float H
 /// <summary>The looks of one mushroom: the parts that <see cref="CharacterBody"/> moves, and its pictures.</summary>
 public sealed class Character
 {
+    /// <summary>How tall its eyes are in a blink.</summary>
+    public const float ShutEyes = 0.15f;
+
     // The camera looks down, so caps are pushed back to show the faces.
     private const float CapTilt = -15;
     private const float Clearance = 0.12f;
@@ -50,6 +53,23 @@ public sealed class Character
     public Mesh LeftArm => field ??= new(m => Arm(m, -1, LeftHand));
     public Mesh Foot => field ??= new(m => m.Dome(new(0.2f, 0.22f, 0.32f), Shoes));
 
+    /// <summary>How far it reaches out from its centre, seen from above: cap, hands and the hat of its pictures included.</summary>
+    public float Footprint
+    {
+        get
+        {
+            if (field == 0)
+                field = Math.Max(
+                    Math.Max(Reach(Body, Matrix4x4.Identity), Reach(Hat, Transform(HatEuler, HatPlace))),
+                    Math.Max(
+                        Reach(RightArm, Transform(default, Shoulder(1))),
+                        Reach(LeftArm, Transform(default, Shoulder(-1)))
+                    )
+                );
+            return field;
+        }
+    }
+
     public float BodyLevel => Clearance + Gait.Hover;
     public Vector3 HatEuler => new(CapTilt, 0, 0);
     public Vector3 HatPlace => CapBase + Vector3.Transform(new(0, 0.62f, 0), Angles.ToRotation(HatEuler));
@@ -69,14 +89,19 @@ public sealed class Character
     /// <summary>All of it.</summary>
     public Sprite Figure => field ??= Posed.Picture(Pose);
 
+    /// <summary>All of it, in a blink. It lies exactly over <see cref="Figure"/>.</summary>
+    public Sprite BlinkingFigure => field ??= PosedWith(ShutEyes).Picture(Pose);
+
     private static ThumbnailView Pose => new() { Yaw = 194, Pitch = 9 };
     private Vector3 CapBase => new(0, Stem.Height - 0.2f, -0.06f);
 
-    private Mesh Posed =>
-        field ??= new(m =>
+    private Mesh Posed => field ??= PosedWith(eyes: 1);
+
+    private Mesh PosedWith(float eyes) =>
+        new(m =>
         {
             m.Add(Body);
-            m.Add(Eyes).At(0, Stem.EyeLevel, 0);
+            m.Add(Eyes).Scaled(1, eyes, 1).At(0, Stem.EyeLevel, 0);
             m.Add(RightArm).At(Shoulder(1));
             m.Add(LeftArm).At(Shoulder(-1));
             if (Gait.Hover == 0)
@@ -90,6 +115,20 @@ public sealed class Character
         new(side * (Stem.RadiusAt(Stem.CollarLevel) - 0.04f), Stem.CollarLevel - 0.06f, 0.05f);
 
     public Vector3 FootPlace(int side) => new(side * Stem.Radius * 0.48f, 0, Stem.Radius * 0.5f);
+
+    private static Matrix4x4 Transform(Vector3 euler, Vector3 place) =>
+        Matrix4x4.CreateFromQuaternion(Angles.ToRotation(euler)) * Matrix4x4.CreateTranslation(place);
+
+    private static float Reach(Mesh? mesh, Matrix4x4 placed)
+    {
+        var reach = 0f;
+        foreach (var vertex in mesh?.Vertices ?? [])
+        {
+            var point = Vector3.Transform(vertex.Position, placed);
+            reach = Math.Max(reach, MathF.Sqrt(point.X * point.X + point.Z * point.Z));
+        }
+        return reach;
+    }
 
     private void Arm(MeshBuilder m, int side, Action<MeshBuilder>? prop)
     {

@@ -3,9 +3,6 @@ namespace Zintra.Game;
 /// <summary>A character in the house. It faces +z, waddles while it walks, and breathes and blinks while it stands.</summary>
 public sealed class CharacterBody : Spatial
 {
-    private const float BreathsPerSecond = 0.4f;
-    private const float BlinkEvery = 3.7f;
-    private const float BlinkSeconds = 0.12f;
     private const float SecondsToGetGoing = 0.15f;
 
     // The camera looks down from -z and would see little but caps, so everyone leans away from it.
@@ -17,7 +14,7 @@ public sealed class CharacterBody : Spatial
     private readonly Model trunk;
     private readonly Model eyes;
     private readonly (Model Arm, Model Foot, int Side)[] limbs;
-    private float clock = Rng.Cosmetic.Range(0, BlinkEvery);
+    private IdleRhythm rhythm = new();
     private float steps;
     private float effort;
     private Quaternion heading;
@@ -39,20 +36,19 @@ public sealed class CharacterBody : Spatial
 
     protected override void Update()
     {
-        // The clock wraps where breath and blink both begin anew, before a float grows too coarse for a step.
-        clock = (clock + Time.Delta) % (25 * BlinkEvery);
+        rhythm.Advance(Time.Delta);
         effort = Math.Clamp(effort + (Walking ? Time.Delta : -Time.Delta) / SecondsToGetGoing, 0, 1);
         steps = effort == 0 ? 0 : (steps + gait.Pace * Time.Delta) % 2;
 
         if (heading != WorldRotation)
             figure.WorldRotation = lean * (heading = WorldRotation);
 
-        var breath = float.SinPi(2 * BreathsPerSecond * clock);
+        var breath = rhythm.Breath;
         var stride = float.SinPi(steps) * effort;
-        var squash = 0.018f * breath * (1 - effort) + 0.06f * (Math.Abs(stride) - effort / 2);
+        var squash = IdleRhythm.BreathSwell * breath * (1 - effort) + 0.06f * (Math.Abs(stride) - effort / 2);
         trunk.Scale = new(1 - squash / 2, 1 + squash, 1 - squash / 2);
         trunk.Position = new(0, character.BodyLevel + gait.Bounce * Math.Abs(stride) + gait.Hover * 0.3f * breath, 0);
-        eyes.Scale = new(1, clock % BlinkEvery < BlinkSeconds ? 0.15f : 1, 1);
+        eyes.Scale = new(1, rhythm.EyesShut ? Character.ShutEyes : 1, 1);
         if (effort == 0 && trunk.Rotation == Quaternion.Identity)
             return;
 

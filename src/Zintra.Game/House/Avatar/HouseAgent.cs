@@ -1,10 +1,38 @@
 namespace Zintra.Game;
 
-/// <summary>A character that walks in the house.</summary>
+/// <summary>A character that walks in the house. Wherever it comes to stand, it keeps out of the others in its room.</summary>
 public abstract class HouseAgent : Spatial
 {
+    // Leaning away from the camera, the taller of two shows its cap a little further back.
+    private const float Gap = 0.1f;
+    private const float Slack = 0.01f;
+    private const float OwnSide = 0.3f;
+    private const int Bearings = 12;
+    private const float BearingStep = MathF.Tau / Bearings;
+
+    private Vector3? givenUp;
+
+    protected HouseAgent(Character look, float speed) => (Look, Walker) = (look, new() { Speed = speed });
+
+    public Character Look { get; }
+    public Room CurrentRoom { get; protected set; } = null!;
+
+    /// <summary>Where it will stand: where it is bound for, or else where it is.</summary>
+    public Vector3 StandingPlace => Walker is { IsWalking: true, Destination: { } goal } ? goal : WorldPosition;
+
+    protected NavAgent Walker { get; }
+
+    private static List<HouseAgent> present => field ??= [];
+
+    /// <summary>Near enough to talk, and far enough apart that neither reaches into the other.</summary>
+    public static float TalkingDistance(Character a, Character b) => a.Footprint + b.Footprint + Gap;
+
     /// <param name="newPos">Whether it also moves to the start position.</param>
     public abstract void SetupAgentForRoom(Room room, Vector3 roomStartPos, bool newPos);
+
+    protected override void OnEnable() => present.Add(this);
+
+    protected override void OnDisable() => present.Remove(this);
 
     /// <summary>Which way to face someone. Like an actor, it stays half turned to the audience.</summary>
     protected Vector3 StageDirectionTo(Spatial other)
@@ -12,4 +40,79 @@ public abstract class HouseAgent : Spatial
         var way = (other.WorldPosition - WorldPosition) with { Y = 0 };
         return way / Math.Max(way.Length(), 1) - 0.8f * Vector3.UnitZ;
     }
+
+    /// <summary>
+    /// Run every step: bound for a place where it would stand in someone, it stops at talking distance from them, as
+    /// one does who walks up to somebody. Passing by is allowed.
+    /// </summary>
+    protected void KeepTalkingDistance()
+    {
+        if (Walker is { IsWalking: true, Destination: { } goal } && goal != givenUp && !IsClear(goal))
+            GoBeside(goal);
+    }
+
+    /// <summary>Having been put down where someone stands, it walks out of the way.</summary>
+    protected void MakeRoom()
+    {
+        if (!IsClear(WorldPosition))
+            GoBeside(WorldPosition);
+    }
+
+    /// <summary>Whether it may stand there.</summary>
+    protected bool IsClear(Room room, Vector3 place)
+    {
+        for (var i = 0; i < present.Count; i++)
+            if (Crowds(present[i], room, place))
+                return false;
+        return true;
+    }
+
+    protected bool StandsClear => IsClear(WorldPosition);
+
+    private bool IsClear(Vector3 place) => IsClear(CurrentRoom, place);
+
+    private bool Crowds(HouseAgent other, Room room, Vector3 place) =>
+        other != this && other.CurrentRoom == room && Apart(place, other) < TalkingDistance(Look, other.Look) - Slack;
+
+    /// <summary>
+    /// Heads for talking distance from whoever the place is nearest to, on the side where the place lies, or as little
+    /// further round as furniture and the others make it go.
+    /// </summary>
+    private void GoBeside(Vector3 place)
+    {
+        HouseAgent? nearest = null;
+        for (var i = 0; i < present.Count; i++)
+            if (
+                Crowds(present[i], CurrentRoom, place)
+                && (nearest == null || Apart(place, present[i]) < Apart(place, nearest))
+            )
+                nearest = present[i];
+        var centre = nearest!.StandingPlace with { Y = place.Y };
+        // Sent to someone's side, it takes that side; sent to them, it stays on its own.
+        var (there, back) = (Flat(place - centre), Flat(WorldPosition - centre));
+        var side = there.Length() > OwnSide ? there : back;
+        var (start, distance) = (MathF.Atan2(side.Z, side.X), TalkingDistance(Look, nearest.Look));
+        Vector3 Bearing(int turn) =>
+            centre
+            + distance * new Vector3(MathF.Cos(start + turn * BearingStep), 0, MathF.Sin(start + turn * BearingStep));
+
+        for (var turn = 0; turn < Bearings; turn++)
+        {
+            // 0, then one step either way, then two, and so on round to the far side.
+            var beside = Bearing((turn + 1) / 2 * (turn % 2 == 0 ? -1 : 1));
+            if (IsClear(beside) && Walker.CanStandAt(beside))
+            {
+                givenUp = null;
+                Walker.SetDestination(beside);
+                return;
+            }
+        }
+        // Hemmed in: it goes as near as it can, and does not try again for the same place.
+        givenUp = Bearing(0);
+        Walker.SetDestination(givenUp.Value);
+    }
+
+    private static float Apart(Vector3 place, HouseAgent other) => Flat(place - other.StandingPlace).Length();
+
+    private static Vector3 Flat(Vector3 v) => v with { Y = 0 };
 }

@@ -6,6 +6,7 @@ public sealed partial class RuvozudCharacter : HouseAgent
     private readonly CharacterBody ruvozudObj = new(Characters.Ruvozud);
 
     public RuvozudCharacter()
+        : base(Characters.Ruvozud, speed: 4.5f)
     {
         var body = new Collider
         {
@@ -21,9 +22,8 @@ public sealed partial class RuvozudCharacter : HouseAgent
 
     public event Action<Room>? OnRuvozudChangeRoom;
 
-    public NavAgent Agent { get; } = new() { Speed = 4.5f };
+    public NavAgent Agent => Walker;
     public RuvozudHatManager HatManager { get; }
-    public Room CurrentRoom { get; private set; } = null!;
     public bool IsOutside { get; private set; } = true;
 
     public void InitalizeRuvozudInGame()
@@ -43,9 +43,14 @@ public sealed partial class RuvozudCharacter : HouseAgent
         {
             Agent.Warp(roomStartPos with { Y = room.YAxis });
             Face(WorldPosition - Vector3.UnitZ);
+            MakeRoom();
         }
         OnRuvozudChangeRoom?.Invoke(room);
     }
 
-    protected override void Update() => ruvozudObj.Walking = Agent.RemainingDistance > 1;
+    protected override void Update()
+    {
+        KeepTalkingDistance();
+        ruvozudObj.Walking = Agent.RemainingDistance > 1;
+    }
 }

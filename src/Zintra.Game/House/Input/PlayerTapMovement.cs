@@ -55,8 +55,15 @@ public sealed class PlayerTapMovement
 
     private void TryNewTarget()
     {
-        if (raycast.Cast(Input.Pointer, TapMoveMask) is { } hit && hit.Collider.Tag.Contains(Tags.Floor))
-            SetNewTargetPos(hit.Point);
+        var (hit, someone) = (
+            raycast.Cast(Input.Pointer, TapMoveMask),
+            raycast.Cast(Input.Pointer, PickLayers.Characters)
+        );
+        // A tap on someone is aimed at where they stand, not at the floor behind them.
+        if (someone is { } seen && (hit == null || seen.Distance < hit.Value.Distance))
+            SetNewTargetPos(seen.Collider.Ancestor<HouseAgent>()!.WorldPosition);
+        else if (hit is { } floor && floor.Collider.Tag.Contains(Tags.Floor))
+            SetNewTargetPos(floor.Point);
     }
 
     private void CameraRotation()

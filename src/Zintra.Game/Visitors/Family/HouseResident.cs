@@ -60,7 +60,10 @@ public sealed class HouseResident(ConvoProfile profile, int defaultRoomIndex) : 
         switch (currentState)
         {
             case ResidentState.Idle:
-                FaceRuvozud();
+                // Noticing the avatar while passing someone, it walks on until it no longer stands in them.
+                navAgent.Active = navAgent.Destination != null && !StandsClear;
+                if (!navAgent.Active)
+                    FaceRuvozud();
                 if ((timeInProximity += Time.Delta) >= proximityTimeLimit)
                     Enter(ResidentState.Roaming);
                 break;
@@ -107,6 +110,7 @@ public sealed class HouseResident(ConvoProfile profile, int defaultRoomIndex) : 
     {
         SetupAgentForRoom(newRoom, newRoom.Elevator!.WorldPosition, newPos: true);
         Enter(ResidentState.Roaming);
+        MakeRoom();
         ZTSharedAudio.PlayAudioClip(Sounds.Elevator);
     }
 }

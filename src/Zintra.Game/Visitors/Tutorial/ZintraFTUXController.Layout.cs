@@ -59,6 +59,6 @@ public sealed partial class ZintraFTUXController
         With = [scene, mute_Button, companyInspector];
     }
 
-    private static Picture Figure(Character parent, float x) =>
-        new(parent.Figure, FigureSize) { Anchor = Engine.Anchor.Bottom, Offset = new(x, 0) };
+    private static StandingFigure Figure(Character parent, float x) =>
+        new(parent, FigureSize) { Anchor = Engine.Anchor.Bottom, Offset = new(x, 0) };
 }

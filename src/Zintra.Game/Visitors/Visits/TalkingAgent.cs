@@ -4,8 +4,11 @@ namespace Zintra.Game;
 public abstract class TalkingAgent : HouseAgent, IConversational
 {
     private const float NoticeRadius = 3.2f;
-    private const float TalkRadius = 2.2f;
+
+    // Wide enough that the avatar, at talking distance from anyone in the cast, is within it.
+    private const float TalkRadius = 2.5f;
     private const float TurnSpeed = 300;
+    private const float CapHeight = 1.3f;
 
     private readonly Collider contact = new()
     {
@@ -19,24 +22,38 @@ public abstract class TalkingAgent : HouseAgent, IConversational
     private bool visualsEnabled = true;
 
     protected TalkingAgent(ConvoProfile profile, float speed)
+        : base(profile.look, speed)
     {
-        (Profile, body, navAgent) = (profile, new(profile.look), new() { Speed = speed });
+        (Profile, body) = (profile, new(profile.look));
         Name = contact.Name = $"{GetType().Name} {profile.displayName}";
         Trigger outterTrigger = new() { Radius = NoticeRadius, Position = Vector3.UnitY };
         Trigger innerTrigger = new() { Radius = TalkRadius, Position = Vector3.UnitY };
         outterTrigger.WatchPlayer(inside => inOuterVolume = inside);
         innerTrigger.WatchPlayer(inside => inInnerVolume = inside);
         With = [body, navAgent, contact, outterTrigger, innerTrigger];
+
+        // Hidden with the body, so that nobody in another room is in the way of a tap.
+        var (width, height) = (
+            3 * profile.look.Stem.Radius,
+            profile.look.Stem.Height + CapHeight + profile.look.Gait.Hover
+        );
+        body.Add(
+            new Collider
+            {
+                Layer = PickLayers.Characters,
+                Size = new(width, height, width),
+                Position = new(0, height / 2, 0),
+            }
+        );
     }
 
     public event OnProximity? OnProximityEnter;
     public event OnProximity? OnProximityExit;
 
     public ConvoProfile Profile { get; }
-    public Room CurrentRoom { get; protected set; } = null!;
 
     protected CharacterBody body { get; }
-    protected NavAgent navAgent { get; }
+    protected NavAgent navAgent => Walker;
 
     /// <summary>The last destination given.</summary>
     protected Vector3 targetPos { get; private set; }
@@ -63,6 +80,7 @@ public abstract class TalkingAgent : HouseAgent, IConversational
 
     protected override void Update()
     {
+        KeepTalkingDistance();
         var sameRoom = CurrentRoom == RuvozudCharacter.Inst.CurrentRoom;
         if (ruvozudInProximity != (sameRoom && inOuterVolume))
             RuvozudProximityChanged(ruvozudInProximity = !ruvozudInProximity);

@@ -78,7 +78,10 @@ public sealed class Visitor : TalkingAgent
     public void StartVisitorSequence(HouseCapsule house)
     {
         capsule = house;
-        SetupAgentForRoom(House.frontLawn, Rng.Pick(house.visitorSpawns).WorldPosition, newPos: true);
+        // It stands still while it grows, so it grows where nobody stands.
+        var spawns = house.visitorSpawns.Select(spawn => spawn.WorldPosition).ToList();
+        var clear = spawns.FindAll(spawn => IsClear(House.frontLawn, spawn));
+        SetupAgentForRoom(House.frontLawn, Rng.Pick(clear.Count > 0 ? clear : spawns), newPos: true);
         RuvozudCharacter.Inst.OnRuvozudChangeRoom += RuvozudChangedRoomWhileWaitingOutside;
         State = RuvozudCharacter.Inst.IsOutside ? VisitorState.WaitingOutside : VisitorState.ApproachingDoor;
         PlayVisitorSpawnAnimation();
