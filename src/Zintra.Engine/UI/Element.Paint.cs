@@ -16,9 +16,9 @@ public partial class Element
     }
 
     /// <summary>
-    /// Its background is a veil over the whole game, which also covers the window beside the column while it is shown.
+    /// Its background, a veil or a backdrop, covers the whole window beyond the column too, and stops the pointer there.
     /// </summary>
-    public bool VeilsWindow { get; init; }
+    public bool FillsWindow { get; init; }
 
     /// <summary>Makes the background a gradient from <see cref="Fill"/> at the top to this at the bottom.</summary>
     public Color? FillBottom
@@ -79,12 +79,6 @@ public partial class Element
     private protected virtual float DrawnAlpha => Alpha;
     private protected virtual Color DrawnFill => Fill;
 
-    private protected override void OnShownChanged()
-    {
-        if (VeilsWindow)
-            Canvas.Veil(this, IsShown);
-    }
-
     /// <summary>Draws between background and children, with the origin at the element's top left.</summary>
     protected virtual void PaintContent(SKCanvas canvas, float opacity) { }
 
@@ -132,10 +126,10 @@ public partial class Element
             );
             var brush = Brush(Color.White, opacity);
             brush.Shader = gradient;
-            canvas.DrawRoundRect(Shape(LocalBox, Radius), brush);
+            DrawFill(brush);
         }
         else if (DrawnFill.A > 0)
-            canvas.DrawRoundRect(Shape(LocalBox, Radius), Brush(DrawnFill, opacity));
+            DrawFill(Brush(DrawnFill, opacity));
 
         if (Outline.A > 0)
         {
@@ -144,6 +138,14 @@ public partial class Element
             var shape = Shape(LocalBox, Radius);
             shape.Deflate(OutlineWidth / 2, OutlineWidth / 2);
             canvas.DrawRoundRect(shape, brush);
+        }
+
+        void DrawFill(SKPaint brush)
+        {
+            if (FillsWindow)
+                canvas.DrawRect(canvas.LocalClipBounds, brush);
+            else
+                canvas.DrawRoundRect(Shape(LocalBox, Radius), brush);
         }
     }
 
