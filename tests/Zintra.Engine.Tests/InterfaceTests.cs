@@ -44,7 +44,14 @@ public class InterfaceTests : StageFixture
             Size = 100,
             Margin = 20,
         };
-        Canvas.Root.Add(new Element { With = [corner, inColumn] });
+        Element strip = new()
+        {
+            Anchor = Anchor.TopWide,
+            Height = 200,
+            Fill = Color.Red,
+            BesideRadius = 40,
+        };
+        Canvas.Root.Add(new Element { With = [corner, inColumn, strip] });
         Assert.Equal(new Rect(960, Canvas.Height - 120, 100, 100), inColumn.CanvasBounds);
         Assert.Equal(Canvas.WindowArea.Right - 20, corner.CanvasBounds.Right, tolerance: 0.01f);
 
@@ -61,8 +68,13 @@ public class InterfaceTests : StageFixture
         using (var canvas = new SKCanvas(picture))
             Canvas.Paint(canvas);
         Assert.Equal(128, picture.GetPixel(40, 450).Alpha, tolerance: 1);
-        var red = Canvas.ToWindow(corner.CanvasBounds.Center);
-        Assert.Equal(new SKColor(127, 0, 0, 255), picture.GetPixel((int)red.X, (int)red.Y));
+        foreach (var red in new[] { corner.CanvasBounds.Center, new(Canvas.Width / 2, 100), new(2, 100) })
+        {
+            var pixel = Vector2.Round(Canvas.ToWindow(red));
+            Assert.Equal(new SKColor(127, 0, 0, 255), picture.GetPixel((int)pixel.X, (int)pixel.Y));
+        }
+        var rounded = Vector2.Round(Canvas.ToWindow(new(2, 2)));
+        Assert.Equal(128, picture.GetPixel((int)rounded.X, (int)rounded.Y).Alpha, tolerance: 1);
     }
 
     [Fact]

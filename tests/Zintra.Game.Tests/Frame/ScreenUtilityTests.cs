@@ -59,7 +59,9 @@ public class ScreenUtilityTests
             label => Assert.InRange(label.FontSize * Math.Min(1, label.Bounds.Width / label.NaturalWidth()), 26, 100)
         );
 
-        game.Tap("Pause");
+        game.Tap("Watch List").Tap("HERO").Wait(1);
+        Assert.Equal((window.X, window.Width), Across(Canvas.ElementAt(new(window.X + 4, Theme.TopBarHeight + 60))!));
+        game.Tap("Back").Tap("Back").Tap("Pause");
         Assert.IsType<PauseOverlay>(Canvas.ElementAt(new(window.X + 400, 900)));
 
         static (float, float) Across(Element bar) => (bar.CanvasBounds.X, bar.CanvasBounds.Width);
