@@ -73,8 +73,8 @@ public partial class Element
     }
 
     /// <summary>
-    /// Anchored in the window instead of in its parent, so that it keeps to the window's own edges and corners where
-    /// the window is wider or taller than the column. For an element in a parent that neither moves nor scrolls.
+    /// Anchored between the window's sides instead of its parent's, so that it keeps to the window's own edges and
+    /// corners where the window is wider than the column. For an element in a parent that neither moves nor scrolls.
     /// </summary>
     public bool InWindow
     {
@@ -133,10 +133,7 @@ public partial class Element
     internal void Place(Rect room, Anchor anchor)
     {
         if (InWindow && Parent is Element parent)
-        {
-            var window = Canvas.WindowArea;
-            room = window with { X = window.X - parent.LaidOutAt.X, Y = window.Y - parent.LaidOutAt.Y };
-        }
+            room = room with { X = Canvas.WindowArea.X - parent.LaidOutAt.X, Width = Canvas.WindowArea.Width };
         var width = WidthIn(room.Width, anchor.X);
         room = room.Inset(Margin);
         var height = Height ?? (anchor.Y == Align.Stretch ? room.Height : HeightFor(width));
