@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Zintra.Engine.Tests;
 
 public class InterfaceTests : StageFixture
@@ -25,25 +27,54 @@ public class InterfaceTests : StageFixture
     }
 
     [Fact]
-    public void Shown_veils_tint_the_window_beside_the_column_one_over_the_other()
+    public void A_wide_window_keeps_the_column_and_lends_its_edges_and_its_breadth_to_whatever_asks()
     {
-        var half = Color.Hex(0x11003A).WithAlpha(0.5f);
-        var veil = Canvas.Root.Add(new Element { Fill = half, VeilsWindow = true });
-        Canvas.Root.Add(new Element { Fill = Color.Red });
-        Assert.Equal(half, Canvas.Beside);
+        Canvas.WindowSize = new(1600, 900);
+        Element corner = new()
+        {
+            InWindow = true,
+            Anchor = Anchor.BottomRight,
+            Size = 100,
+            Margin = 20,
+            Fill = Color.Red,
+        };
+        Element inColumn = new()
+        {
+            Anchor = Anchor.BottomRight,
+            Size = 100,
+            Margin = 20,
+        };
+        Element strip = new()
+        {
+            Anchor = Anchor.TopWide,
+            Height = 200,
+            Fill = Color.Red,
+            BesideRadius = 40,
+        };
+        Canvas.Root.Add(new Element { With = [corner, inColumn, strip] });
+        Assert.Equal(new Rect(960, Canvas.Height - 120, 100, 100), inColumn.CanvasBounds);
+        Assert.Equal(Canvas.WindowArea.Right - 20, corner.CanvasBounds.Right, tolerance: 0.01f);
 
-        var hidden = Canvas.Root.Add(
-            new Element { Active = false, With = [new Element { Fill = half, VeilsWindow = true }] }
-        );
-        var second = Canvas.Root.Add(new Element { Fill = half, VeilsWindow = true });
-        Assert.Equal(half.WithAlpha(0.75f), Canvas.Beside);
+        Canvas.WindowSize = new(2000, 900);
+        Assert.Equal(Canvas.WindowArea.Right - 20, corner.CanvasBounds.Right, tolerance: 0.01f);
+        Assert.Equal(Canvas.Height - 20, corner.CanvasBounds.Bottom, tolerance: 0.01f);
 
-        hidden.Active = true;
-        veil.Active = false;
-        second.Destroy();
-        Assert.Equal(half, Canvas.Beside);
-        hidden.Destroy();
-        Assert.Equal(Color.Clear, Canvas.Beside);
+        var beside = new Vector2(Canvas.WindowArea.X + 100, 500);
+        Assert.Null(Canvas.ElementAt(beside));
+        var veil = Canvas.Root.Add(new Element { Fill = Color.Black.WithAlpha(0.5f), FillsWindow = true });
+        Assert.Same(veil, Canvas.ElementAt(beside));
+
+        using var picture = new SKBitmap(2000, 900);
+        using (var canvas = new SKCanvas(picture))
+            Canvas.Paint(canvas);
+        Assert.Equal(128, picture.GetPixel(40, 450).Alpha, tolerance: 1);
+        foreach (var red in new[] { corner.CanvasBounds.Center, new(Canvas.Width / 2, 100), new(2, 100) })
+        {
+            var pixel = Vector2.Round(Canvas.ToWindow(red));
+            Assert.Equal(new SKColor(127, 0, 0, 255), picture.GetPixel((int)pixel.X, (int)pixel.Y));
+        }
+        var rounded = Vector2.Round(Canvas.ToWindow(new(2, 2)));
+        Assert.Equal(128, picture.GetPixel((int)rounded.X, (int)rounded.Y).Alpha, tolerance: 1);
     }
 
     [Fact]

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Zintra.Engine;
 
-/// <summary>The interface: a portrait column 1080 units wide and 1920 to 2340 high, centred in the window.</summary>
+/// <summary>
+/// The interface: a portrait column 1080 units wide and 1920 to 2340 high, centred in the window. Canvas units count
+/// from the column's top left; a window that is wider or taller reaches beyond it, and the interface is painted there too.
+/// </summary>
 public static class Canvas
 {
     public const float Width = 1080;
@@ -10,7 +13,6 @@ public static class Canvas
     public const float MaxHeight = 2340;
 
     private static readonly SKRegion changes = new();
-    private static readonly List<Element> veils = [];
 
     public static Element Root { get; private set; } = null!;
     public static float Height { get; private set; }
@@ -21,36 +23,49 @@ public static class Canvas
         get;
         set
         {
-            NeedsRepaint |= field != value;
+            if (field == value)
+                return;
             field = value;
             PixelsPerUnit = Math.Min(value.X / Width, value.Y / MinHeight);
             Height = Math.Min(value.Y / PixelsPerUnit, MaxHeight);
             Origin = Vector2.Round((value - PixelSize) / 2);
+            NeedsRepaint = true;
+
+            // What lies in the window rather than in the column moves although the column may not.
+            Root?.ForgetLayout();
         }
     }
 
     /// <summary>The window pixels along each edge that the device hides, as a notch does. A desktop hides none.</summary>
-    public static Insets HiddenEdges { get; set; }
+    public static Insets HiddenEdges
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Root?.ForgetLayout();
+        }
+    }
 
     public static float PixelsPerUnit { get; private set; }
 
-    /// <summary>What the host lays over the window beside the column: the shown veils, one over the other.</summary>
-    public static Color Beside
+    /// <summary>The part of the window that the device shows, in canvas units. It holds the column.</summary>
+    public static Rect WindowArea
     {
         get
         {
-            var (color, alpha) = (Vector3.Zero, 0f);
-            foreach (var veil in veils)
-            {
-                var over = veil.Fill.A * (1 - alpha);
-                (color, alpha) = (color + new Vector3(veil.Fill.R, veil.Fill.G, veil.Fill.B) * over, alpha + over);
-            }
-            return alpha > 0 ? new(color.X / alpha, color.Y / alpha, color.Z / alpha, alpha) : Color.Clear;
+            var from = FromWindow(new(HiddenEdges.Left, HiddenEdges.Top));
+            var to = FromWindow(WindowSize - new Vector2(HiddenEdges.Right, HiddenEdges.Bottom));
+            return new(from.X, from.Y, to.X - from.X, to.Y - from.Y);
         }
     }
 
     /// <summary>The window pixel of the canvas's top left corner.</summary>
     public static Vector2 Origin { get; private set; }
+
+    /// <summary>The column's size in pixels.</summary>
     public static Vector2 PixelSize => Vector2.Round(new Vector2(Width, Height) * PixelsPerUnit);
 
     /// <summary>Whether anything visible has changed since it was last painted.</summary>
@@ -58,7 +73,7 @@ public static class Canvas
 
     internal static bool WaitsForSprites { get; private set; }
 
-    private static SKRectI Pixels => new(0, 0, (int)PixelSize.X, (int)PixelSize.Y);
+    private static SKRectI Pixels => new(0, 0, (int)WindowSize.X, (int)WindowSize.Y);
 
     public static Vector2 FromWindow(Vector2 pixel) => (pixel - Origin) / PixelsPerUnit;
 
@@ -71,7 +86,7 @@ public static class Canvas
         return Root.HitTest(point);
     }
 
-    /// <summary>Draws the interface, <see cref="PixelSize"/> large, over what the target holds at its origin.</summary>
+    /// <summary>Draws the interface, as large as the window, over what the target holds at its origin.</summary>
     public static void Paint(SKCanvas target)
     {
         Survey();
@@ -103,19 +118,9 @@ public static class Canvas
     {
         var (width, height) = Host.Options.Size ?? (540, 960);
         (WindowSize, HiddenEdges) = (new(width, height), 0);
-        veils.Clear();
-        Root = Stage.Root.Add(new Element { Name = "Canvas", Clip = true });
+        Root = Stage.Root.Add(new Element { Name = "Canvas" });
         NeedsRepaint = true;
         Pointer.Reset();
-    }
-
-    internal static void Veil(Element veil, bool shown)
-    {
-        if (shown)
-            veils.Insert(0, veil);
-        else
-            veils.Remove(veil);
-        NeedsRepaint = true;
     }
 
     internal static void Layout() => Root.Place(new(0, 0, Width, Height), Anchor.Fill);
@@ -124,12 +129,13 @@ public static class Canvas
     {
         Layout();
         NeedsRepaint = false;
-        Root.Survey(Matrix3x2.CreateScale(PixelsPerUnit), Pixels, changes);
+        Root.Survey(Matrix3x2.CreateScale(PixelsPerUnit) * Matrix3x2.CreateTranslation(Origin), Pixels, changes);
     }
 
     private static void Paint(SKCanvas target, SKRegion wanted)
     {
         var saved = target.Save();
+        target.Translate(Origin.X, Origin.Y);
         target.Scale(PixelsPerUnit);
         Root.Paint(target, wanted, 1);
         target.RestoreToCount(saved);

@@ -8,12 +8,18 @@ public partial class Element
     // Shadows and badges reach this far beyond an element, so it is skipped only when further out of view.
     private protected const float Overhang = 60;
 
+    // Further than any window reaches beyond the column.
+    private const float WindowReach = 1_000_000;
+
     private bool restyled;
     private (Matrix3x2 ToPixels, Vector2 Size) lastPlace;
     private SKRectI covered;
 
     /// <summary>How far beyond its rectangle the element itself may paint.</summary>
-    private protected virtual float Spill => Shadow ? Overhang : 0;
+    private protected virtual float Spill =>
+        FillsWindow ? WindowReach
+        : Shadow ? Overhang
+        : 0;
 
     /// <summary>Brings the covered pixels up to date, and adds those that have to be painted again to the changes.</summary>
     /// <param name="view">The pixels that the ancestors do not clip away.</param>

@@ -72,6 +72,16 @@ public partial class Element
         set => Reshape(ref field, value);
     }
 
+    /// <summary>
+    /// Anchored between the window's sides instead of its parent's, so that it keeps to the window's own edges and
+    /// corners where the window is wider than the column. For an element in a parent that neither moves nor scrolls.
+    /// </summary>
+    public bool InWindow
+    {
+        get;
+        init => Reshape(ref field, value);
+    }
+
     /// <summary>Makes a square.</summary>
     public float Size
     {
@@ -122,6 +132,8 @@ public partial class Element
     /// <summary>Takes its place in the room that the parent gives it.</summary>
     internal void Place(Rect room, Anchor anchor)
     {
+        if (InWindow && Parent is Element parent)
+            room = room with { X = Canvas.WindowArea.X - parent.LaidOutAt.X, Width = Canvas.WindowArea.Width };
         var width = WidthIn(room.Width, anchor.X);
         room = room.Inset(Margin);
         var height = Height ?? (anchor.Y == Align.Stretch ? room.Height : HeightFor(width));
@@ -158,6 +170,17 @@ public partial class Element
         foreach (var child in Flow)
             tallest = Math.Max(tallest, child.OuterHeightIn(width, child.Anchor?.X ?? Align.Stretch));
         return tallest;
+    }
+
+    /// <summary>Where it was laid out on the canvas, moved neither by offsets nor by scrolling.</summary>
+    private Vector2 LaidOutAt => Parent is Element parent ? parent.LaidOutAt + box.TopLeft : box.TopLeft;
+
+    /// <summary>Has it and all in it laid out again, as a new window needs.</summary>
+    internal void ForgetLayout()
+    {
+        arranged = false;
+        for (var i = 0; i < Children.Count; i++)
+            (Children[i] as Element)?.ForgetLayout();
     }
 
     protected void InvalidateLayout()

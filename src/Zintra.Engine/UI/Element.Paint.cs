@@ -16,9 +16,9 @@ public partial class Element
     }
 
     /// <summary>
-    /// Its background is a veil over the whole game, which also covers the window beside the column while it is shown.
+    /// Its background, a veil or a backdrop, covers the whole window beyond the column too, and stops the pointer there.
     /// </summary>
-    public bool VeilsWindow { get; init; }
+    public bool FillsWindow { get; init; }
 
     /// <summary>Makes the background a gradient from <see cref="Fill"/> at the top to this at the bottom.</summary>
     public Color? FillBottom
@@ -31,6 +31,16 @@ public partial class Element
     {
         get;
         set => Restyle(ref field, value);
+    }
+
+    /// <summary>
+    /// The rounding of its corners on a side where it reaches the column's edge and the window goes on beyond it, so
+    /// that nothing ends there as if cut off.
+    /// </summary>
+    public float BesideRadius
+    {
+        get;
+        init => Restyle(ref field, value);
     }
 
     public Color Outline
@@ -67,9 +77,10 @@ public partial class Element
         var m = ToParent(DrawnScale);
         var saved = canvas.Save();
         canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-        PaintBackground(canvas, opacity);
+        var radius = RadiusIn(canvas);
+        PaintBackground(canvas, opacity, radius);
         if (Clip)
-            canvas.ClipRoundRect(Shape(LocalBox, Radius), antialias: Radius != default);
+            canvas.ClipRoundRect(Shape(LocalBox, radius), antialias: radius != default);
         PaintContent(canvas, opacity);
         PaintChildren(canvas, wanted, opacity);
         PaintOver(canvas, opacity);
@@ -78,12 +89,6 @@ public partial class Element
 
     private protected virtual float DrawnAlpha => Alpha;
     private protected virtual Color DrawnFill => Fill;
-
-    private protected override void OnShownChanged()
-    {
-        if (VeilsWindow)
-            Canvas.Veil(this, IsShown);
-    }
 
     /// <summary>Draws between background and children, with the origin at the element's top left.</summary>
     protected virtual void PaintContent(SKCanvas canvas, float opacity) { }
@@ -112,13 +117,34 @@ public partial class Element
         return sharedShape;
     }
 
-    private void PaintBackground(SKCanvas canvas, float opacity)
+    private Corners RadiusIn(SKCanvas canvas)
+    {
+        var radius = Radius;
+        if (BesideRadius == 0 || Canvas.Origin.X < 1)
+            return radius;
+        var toPixels = canvas.TotalMatrix;
+        if (Math.Abs(toPixels.MapPoint(0, 0).X - Canvas.Origin.X) < 1)
+            radius = radius with
+            {
+                TopLeft = Math.Max(radius.TopLeft, BesideRadius),
+                BottomLeft = Math.Max(radius.BottomLeft, BesideRadius),
+            };
+        if (Math.Abs(toPixels.MapPoint(box.Width, 0).X - Canvas.Origin.X - Canvas.PixelSize.X) < 1)
+            radius = radius with
+            {
+                TopRight = Math.Max(radius.TopRight, BesideRadius),
+                BottomRight = Math.Max(radius.BottomRight, BesideRadius),
+            };
+        return radius;
+    }
+
+    private void PaintBackground(SKCanvas canvas, float opacity, Corners radius)
     {
         if (Shadow)
         {
             var brush = Brush(Color.Black, 0.35f * opacity);
             brush.MaskFilter = shadowBlur;
-            canvas.DrawRoundRect(Shape(LocalBox with { Y = 6 }, Radius), brush);
+            canvas.DrawRoundRect(Shape(LocalBox with { Y = 6 }, radius), brush);
         }
 
         if (FillBottom is { } bottom)
@@ -132,18 +158,26 @@ public partial class Element
             );
             var brush = Brush(Color.White, opacity);
             brush.Shader = gradient;
-            canvas.DrawRoundRect(Shape(LocalBox, Radius), brush);
+            DrawFill(brush);
         }
         else if (DrawnFill.A > 0)
-            canvas.DrawRoundRect(Shape(LocalBox, Radius), Brush(DrawnFill, opacity));
+            DrawFill(Brush(DrawnFill, opacity));
 
         if (Outline.A > 0)
         {
             var brush = Brush(Outline, opacity);
             (brush.IsStroke, brush.StrokeWidth) = (true, OutlineWidth);
-            var shape = Shape(LocalBox, Radius);
+            var shape = Shape(LocalBox, radius);
             shape.Deflate(OutlineWidth / 2, OutlineWidth / 2);
             canvas.DrawRoundRect(shape, brush);
+        }
+
+        void DrawFill(SKPaint brush)
+        {
+            if (FillsWindow)
+                canvas.DrawRect(canvas.LocalClipBounds, brush);
+            else
+                canvas.DrawRoundRect(Shape(LocalBox, radius), brush);
         }
     }
 

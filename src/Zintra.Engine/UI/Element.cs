@@ -83,7 +83,7 @@ public partial class Element : Node
         if (IgnoresPointer || Alpha <= 0 || !Matrix3x2.Invert(ToParent(Scale), out var inverse))
             return null;
         point = Vector2.Transform(point, inverse);
-        var inside = LocalBox.Contains(point);
+        var inside = FillsWindow || LocalBox.Contains(point);
         if (Clip && !inside)
             return null;
         for (var i = Children.Count - 1; i >= 0; i--)

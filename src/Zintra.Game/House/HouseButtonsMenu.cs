@@ -12,6 +12,7 @@ public sealed class HouseButtonsMenu : Menu
         _devButton.Active = BuildTypeManager.IsDevelopment;
         cornerButtons = new Column
         {
+            InWindow = true,
             Anchor = Engine.Anchor.TopRight,
             Margin = (0, Theme.TopBarHeight + 28, 24, 0),
             Gap = Theme.Gap,
@@ -40,6 +41,7 @@ public sealed class HouseButtonsMenu : Menu
         new()
         {
             Active = false,
+            InWindow = true,
             Anchor = Engine.Anchor.BottomRight,
             Margin = (0, 0, 24, Theme.ScreenPadding.Bottom + 24),
             Gap = Theme.Gap,

@@ -132,7 +132,6 @@ public sealed class WindowPlayer : IDisposable
         using var picture = new SKBitmap((int)Canvas.WindowSize.X, (int)Canvas.WindowSize.Y);
         using var canvas = new SKCanvas(picture);
         canvas.Clear();
-        canvas.Translate(Canvas.Origin.X, Canvas.Origin.Y);
         Canvas.Paint(canvas);
         return picture.Pixels;
     }

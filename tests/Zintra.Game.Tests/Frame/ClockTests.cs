@@ -106,7 +106,7 @@ public class ClockTests
     }
 
     [Fact]
-    public void Pausing_veils_the_whole_window_and_stops_time_ticks_and_every_other_control()
+    public void Pausing_stops_time_ticks_and_every_other_control()
     {
         using var game = Driver.NewGame();
         game.WaitUntil(() => current_DT.simpleTime == 1000).Tap("Pause");
@@ -115,11 +115,10 @@ public class ClockTests
         EventManager.onFiveSeconds += _ => disturbances++;
         Menu.OnMenuActivated += () => disturbances++;
         game.Key(Key.Escape).TapAt(HouseButtonsMenu.Inst.settingsButton.CanvasBounds.Center).Wait(1);
-        Assert.Equal((pausedAt, 0, Theme.Scrim), (current_DT, disturbances, Canvas.Beside));
+        Assert.Equal((pausedAt, 0), (current_DT, disturbances));
 
         game.Tap("Resume").Wait(1);
         Assert.True(current_DT.simpleTime > 1010 && game.CanTap("Pause"));
-        Assert.Equal(Color.Clear, Canvas.Beside);
     }
 
     [Fact]

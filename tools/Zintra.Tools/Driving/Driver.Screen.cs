@@ -38,7 +38,7 @@ public sealed partial class Driver
             var what = element is Button button
                 ? $"button{(button.Interactable ? "" : " (disabled)")} {NamesOf(button).FirstOrDefault()}"
                 : TextOf(element)?.ReplaceLineEndings("\\n").Insert(0, "text ");
-            if (what != null && Canvas.Root.Bounds.Contains(centre))
+            if (what != null && Canvas.WindowArea.Contains(centre))
                 yield return $"{centre.X, 5:0} {centre.Y, 5:0}  {what}";
         }
     }
@@ -55,7 +55,7 @@ public sealed partial class Driver
     /// <summary>The interface alone, on a plain backdrop.</summary>
     public static SKImage PaintInterface()
     {
-        using var surface = SKSurface.Create(new SKImageInfo((int)Canvas.PixelSize.X, (int)Canvas.PixelSize.Y));
+        using var surface = SKSurface.Create(new SKImageInfo((int)Canvas.WindowSize.X, (int)Canvas.WindowSize.Y));
         surface.Canvas.Clear(new SKColor(0x24, 0x22, 0x3C));
         Canvas.Paint(surface.Canvas);
         return surface.Snapshot();

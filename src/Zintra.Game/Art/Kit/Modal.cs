@@ -5,7 +5,7 @@ public class Modal : Element
 {
     public Modal(params Node[] content)
     {
-        (Fill, VeilsWindow, Padding) = (Theme.Scrim, true, Theme.ScreenPadding with { Left = 56, Right = 56 });
+        (Fill, FillsWindow, Padding) = (Theme.Scrim, true, Theme.ScreenPadding with { Left = 56, Right = 56 });
         Card = Add(
             new Card
             {

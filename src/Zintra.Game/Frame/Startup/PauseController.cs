@@ -58,7 +58,7 @@ public sealed class PauseOverlay : Element
     public PauseOverlay(RoundButton button)
     {
         var place = button.CanvasBounds;
-        (Fill, VeilsWindow) = (Theme.Scrim, true);
+        (Fill, FillsWindow) = (Theme.Scrim, true);
         With =
         [
             new Card

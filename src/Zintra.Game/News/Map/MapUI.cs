@@ -87,7 +87,7 @@ public sealed partial class MapUI : ZTTradingUI
 
     public MapUI(float height)
     {
-        (zoom, Height, Clip) = (height / PanoramaHeight, height, true);
+        (zoom, Height, Clip, BesideRadius) = (height / PanoramaHeight, height, true, Theme.CardRadius);
         (map_Button.Width, map_Button.Height, map_Button.OnClick) = (
             PanoramaWidth * zoom,
             height,

@@ -50,6 +50,7 @@ public sealed partial class UserAuthentication
         {
             Fill = Theme.Well,
             FillBottom = Theme.Raised,
+            FillsWindow = true,
             Padding = 56,
             Gap = 8,
             Justify = Align.Center,

@@ -1,7 +1,10 @@
 namespace Zintra.Game;
 
-/// <summary>The strip under the top bar that names a company, between the arrows that step to its neighbours.</summary>
-public sealed class CompanyHeader : Row
+/// <summary>
+/// The strip under the top bar that names a company, between the arrows that step to its neighbours. Like the bars, it
+/// spans a wide window, and what it holds keeps to the column.
+/// </summary>
+public sealed class CompanyHeader : Element
 {
     private const float StripHeight = 140;
 
@@ -13,26 +16,36 @@ public sealed class CompanyHeader : Row
 
     public CompanyHeader()
     {
-        (Anchor, Margin, Height) = (Engine.Anchor.TopWide, (0, Theme.TopBarHeight, 0, 0), StripHeight);
-        (Fill, Padding, Gap) = (Theme.Card, (Theme.Margin, 0), Theme.Gap);
-        Add(Previous);
+        (InWindow, Anchor, Margin, Height) = (true, Engine.Anchor.TopWide, (0, Theme.TopBarHeight, 0, 0), StripHeight);
+        Fill = Theme.Card;
         Add(
-            new Column
+            new Row
             {
-                Grow = 1,
+                Anchor = new(Align.Center, Align.Stretch),
+                Width = Canvas.Width,
+                Padding = (Theme.Margin, 0),
+                Gap = Theme.Gap,
                 With =
                 [
-                    new Row
+                    Previous,
+                    new Column
                     {
-                        Justify = Align.Center,
-                        Gap = 12,
-                        With = [companyName_Text, verifiedCheckmark_GO],
+                        Grow = 1,
+                        With =
+                        [
+                            new Row
+                            {
+                                Justify = Align.Center,
+                                Gap = 12,
+                                With = [companyName_Text, verifiedCheckmark_GO],
+                            },
+                            Subtitle,
+                        ],
                     },
-                    Subtitle,
+                    Next,
                 ],
             }
         );
-        Add(Next);
     }
 
     public RoundButton Previous { get; } = new("Previous company", Icons.ChevronLeft);

@@ -33,7 +33,7 @@ public sealed partial class PinpadInputHandler
             {
                 Name = "Close Keypad",
                 Fill = Theme.Scrim,
-                VeilsWindow = true,
+                FillsWindow = true,
                 Highlights = false,
                 OnClick = CancelInput,
             }

@@ -135,7 +135,8 @@ public sealed partial class ZintraNavBar
 
     public ZintraNavBar()
     {
-        _NBM = new(this);
+        // The bars span a wide window, and what hugs an edge or a corner hugs the window's own.
+        (InWindow, _NBM) = (true, new(this));
         notification_Button.Add(new NotificationBellAnimations(notification_Button.Icon)).SiblingIndex = 0;
         notification_Button.Add(notificationCount);
         nextMarketDay_Button.Add(skipDayGlow_Image);
@@ -200,14 +201,23 @@ public sealed partial class ZintraNavBar
                     nextMarketDay_Button,
                 ],
             },
-            new Row
+            new Element
             {
                 Anchor = Engine.Anchor.BottomWide,
                 Height = Theme.BottomBarHeight,
                 Fill = Theme.Bar,
-                Padding = (68, 0),
-                Justify = Align.Stretch,
-                With = [home_Button, watchlist_Button, balances_Button, portfolio_Button, forum_Button],
+                With =
+                [
+                    // The screens' buttons keep to the column, under the screens they open.
+                    new Row
+                    {
+                        Anchor = new(Align.Center, Align.Stretch),
+                        Width = Canvas.Width,
+                        Padding = (68, 0),
+                        Justify = Align.Stretch,
+                        With = [home_Button, watchlist_Button, balances_Button, portfolio_Button, forum_Button],
+                    },
+                ],
             },
         ];
         notification_Button.Anchor = Engine.Anchor.Left;

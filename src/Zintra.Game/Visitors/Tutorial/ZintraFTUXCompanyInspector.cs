@@ -23,7 +23,7 @@ public sealed class ZintraFTUXCompanyInspector : Column
 
     public ZintraFTUXCompanyInspector()
     {
-        (Active, Fill, Padding, Justify) = (false, Theme.Scrim, Theme.Margin, Align.Center);
+        (Active, Fill, FillsWindow, Padding, Justify) = (false, Theme.Scrim, true, Theme.Margin, Align.Center);
         var facts = new Tile
         {
             With =

@@ -10,6 +10,7 @@ public sealed partial class ZintraFTUXController
     private readonly ZintraFTUXCompanyInspector companyInspector = new();
     private readonly RoundButton mute_Button = new("Mute", Icons.VolumeHigh)
     {
+        InWindow = true,
         Anchor = Engine.Anchor.TopRight,
         Margin = Theme.Margin,
     };
@@ -21,7 +22,7 @@ public sealed partial class ZintraFTUXController
     public ZintraFTUXController(Menu menu)
     {
         this.menu = menu;
-        (Fill, FillBottom) = (Color.Hex(0x6C3BD9), Color.Hex(0xFFA86B));
+        (Fill, FillBottom, FillsWindow) = (Color.Hex(0x6C3BD9), Color.Hex(0xFFA86B), true);
         var sun = new Element
         {
             Size = 860,
