@@ -25,13 +25,13 @@ public class WorldStateTests
         Assert.Equal(CompanyManager._HERO, _SM.lastToHostEvent_Company);
         Assert.Null(_SM.lastAbducted_Company);
         Assert.Null(_SM.lastSafePsychedelic);
-        Assert.Equal(damaged, File.ReadAllText(path + ".bad1"));
         Assert.Contains(
             game.Warnings,
             warning => warning.Contains("dropped 1 of its companies and 1 of its compounds")
         );
 
-        game.Restart();
+        // The copy is written with the saves, which have all reached the disk once the game has stopped.
+        game.Restart(() => Assert.Equal(damaged, File.ReadAllText(path + ".bad1")));
         Assert.True(_SM.discoveredPeyote);
         Assert.False(File.Exists(path + ".bad2"));
     }
