@@ -85,6 +85,21 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_in_a_temporary_files_place_is_set_aside_and_every_file_is_saved()
+    {
+        Directory.CreateDirectory(PathOf("a.json.tmp/inside"));
+
+        Run(files =>
+        {
+            files.Write("a.json", new Wallet { id = 1 });
+            files.Write("b.json", new Wallet { id = 2 });
+        });
+
+        Run(files => Assert.Equal((1, 2), (files.Load<Wallet>("a.json")?.id, files.Load<Wallet>("b.json")?.id)));
+        Assert.True(Directory.Exists(PathOf("a.json.tmp.bad1/inside")));
+    }
+
+    [Fact]
     public void The_copy_of_a_file_with_dropped_entries_waits_for_the_disk_and_leaves_nothing_half_written()
     {
         using var failed = new ManualResetEventSlim();
@@ -94,7 +109,7 @@ public sealed class StorageTests : IDisposable
                 failed.Set();
         }
         Run(files => files.Write("a.json", new Wallet { id = 7 }));
-        Directory.CreateDirectory(PathOf("a.json.bad1.tmp"));
+        Directory.CreateDirectory(PathOf("batch.commit"));
         Log.WarningLogged += OnWarning;
 
         Run(files =>
@@ -104,7 +119,7 @@ public sealed class StorageTests : IDisposable
             files.Commit();
             Assert.True(failed.Wait(TimeSpan.FromSeconds(30)));
             Assert.False(File.Exists(PathOf("a.json.bad1")));
-            Directory.Delete(PathOf("a.json.bad1.tmp"));
+            Directory.Delete(PathOf("batch.commit"));
         });
 
         Log.WarningLogged -= OnWarning;
@@ -138,7 +153,8 @@ public sealed class StorageTests : IDisposable
         using var failed = new ManualResetEventSlim();
         void OnWarning(string message) => failed.Set();
         Log.WarningLogged += OnWarning;
-        Directory.CreateDirectory(PathOf("b.json.tmp"));
+        // A folder in the commit mark's place fails each batch, as a full disk does.
+        Directory.CreateDirectory(PathOf("batch.commit"));
 
         Run(files =>
         {
@@ -147,7 +163,7 @@ public sealed class StorageTests : IDisposable
             files.Commit();
             Assert.True(failed.Wait(TimeSpan.FromSeconds(30)));
             Assert.False(File.Exists(PathOf("a.json")));
-            Directory.Delete(PathOf("b.json.tmp"));
+            Directory.Delete(PathOf("batch.commit"));
         });
 
         Log.WarningLogged -= OnWarning;

@@ -76,7 +76,7 @@ internal sealed class BatchWriter : IDisposable
         {
             SettleLastBatch();
             foreach (var (name, bytes) in batch)
-                WriteThrough(Path.Combine(folder, name + Temporary), bytes);
+                WriteTemporary(name, bytes);
             WriteThrough(mark, []);
             SettleLastBatch();
             return true;
@@ -127,6 +127,17 @@ internal sealed class BatchWriter : IDisposable
             }
         }
         unsaved.Remove(name);
+    }
+
+    // A folder where a temporary file goes would stop every save, so it is set aside as a damaged file is.
+    private void WriteTemporary(string name, byte[] bytes)
+    {
+        var path = Path.Combine(folder, name + Temporary);
+        if (Directory.Exists(path))
+            Log.Warning(
+                $"A folder stood in the way of saving {name}, and is kept as {Aside.Move(folder, name + Temporary)}."
+            );
+        WriteThrough(path, bytes);
     }
 
     private static void WriteThrough(string path, byte[] bytes)
