@@ -100,6 +100,24 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_saved_file_that_cannot_be_moved_into_place_leaves_the_file_before_it_where_it_was()
+    {
+        Run(files => files.Write("a.json", new Wallet { id = 7 }));
+        // A batch that was committed, and whose file cannot be moved, as one that another program holds open.
+        File.WriteAllBytes(PathOf("a.json.tmp"), Json.Write(new Wallet { id = 8 }));
+        File.Create(PathOf("batch.commit")).Dispose();
+        Assert.True(Immutable(PathOf("a.json.tmp"), true), "chattr +i is needed for this test.");
+        try
+        {
+            Run(files => Assert.Equal(7, files.Load<Wallet>("a.json")?.id));
+        }
+        finally
+        {
+            Immutable(PathOf("a.json.tmp"), false);
+        }
+    }
+
+    [Fact]
     public void The_copy_of_a_file_with_dropped_entries_waits_for_the_disk_and_leaves_nothing_half_written()
     {
         using var failed = new ManualResetEventSlim();
@@ -181,6 +199,13 @@ public sealed class StorageTests : IDisposable
         });
 
         Assert.True(File.Exists(PathOf("a.json")));
+    }
+
+    private static bool Immutable(string path, bool immutable)
+    {
+        using var chattr = System.Diagnostics.Process.Start("chattr", [immutable ? "+i" : "-i", path]);
+        chattr.WaitForExit();
+        return chattr.ExitCode == 0;
     }
 
     private string PathOf(string name) => Path.Combine(folder, name);

@@ -111,16 +111,20 @@ internal sealed class BatchWriter : IDisposable
         }
         catch (Exception blocked) when (blocked is IOException or UnauthorizedAccessException)
         {
+            string? aside = null;
             try
             {
-                var aside = Aside.Move(folder, name);
+                aside = Aside.Move(folder, name);
+                File.Move(temporary, path, overwrite: true);
                 Log.Warning(
                     $"{name} could not be replaced, and what was in its place is kept as {aside}. {blocked.Message}"
                 );
-                File.Move(temporary, path, overwrite: true);
             }
             catch (Exception stuck) when (stuck is IOException or UnauthorizedAccessException)
             {
+                // Then the new file itself cannot be moved, and what was in place is still the file to keep.
+                if (aside != null)
+                    Aside.Back(folder, aside, name);
                 if (unsaved.Add(name))
                     Log.Warning($"{name} cannot be replaced and keeps what it held. {blocked.Message}");
                 return;
