@@ -118,6 +118,27 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_left_over_temporary_file_that_cannot_be_removed_costs_its_file_alone()
+    {
+        Run(files => files.Write("a.json", new Wallet { id = 1 }));
+        File.WriteAllText(PathOf("a.json.tmp"), "left over");
+        Assert.True(Immutable(PathOf("a.json.tmp"), true), "chattr +i is needed for this test.");
+        try
+        {
+            Run(files =>
+            {
+                files.Write("a.json", new Wallet { id = 2 });
+                files.Write("b.json", new Wallet { id = 3 });
+            });
+            Run(files => Assert.Equal((1, 3), (files.Load<Wallet>("a.json")?.id, files.Load<Wallet>("b.json")?.id)));
+        }
+        finally
+        {
+            Immutable(PathOf("a.json.tmp"), false);
+        }
+    }
+
+    [Fact]
     public void The_copy_of_a_file_with_dropped_entries_waits_for_the_disk_and_leaves_nothing_half_written()
     {
         using var failed = new ManualResetEventSlim();

@@ -95,7 +95,7 @@ internal sealed class BatchWriter : IDisposable
             if (committed)
                 MoveIntoPlace(file, Path.GetFileName(file[..^Temporary.Length]));
             else
-                File.Delete(file);
+                Remove(file);
         if (committed)
             File.Delete(mark);
     }
@@ -133,7 +133,8 @@ internal sealed class BatchWriter : IDisposable
         unsaved.Remove(name);
     }
 
-    // A folder where a temporary file goes would stop every save, so it is set aside as a damaged file is.
+    // A folder where a temporary file goes would stop every save, so it is set aside as a damaged file is. A file there
+    // that may not be written costs that file alone, as one in the file's own place does; a full disk stops the batch.
     private void WriteTemporary(string name, byte[] bytes)
     {
         var path = Path.Combine(folder, name + Temporary);
@@ -141,7 +142,25 @@ internal sealed class BatchWriter : IDisposable
             Log.Warning(
                 $"A folder stood in the way of saving {name}, and is kept as {Aside.Move(folder, name + Temporary)}."
             );
-        WriteThrough(path, bytes);
+        try
+        {
+            WriteThrough(path, bytes);
+        }
+        catch (UnauthorizedAccessException refused)
+        {
+            if (unsaved.Add(name))
+                Log.Warning($"{name} cannot be saved and keeps what it held. {refused.Message}");
+        }
+    }
+
+    // What cannot be removed is left to the file's next save, which then costs that file alone.
+    private static void Remove(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException) { }
     }
 
     private static void WriteThrough(string path, byte[] bytes)
