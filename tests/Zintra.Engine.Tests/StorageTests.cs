@@ -85,6 +85,60 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_in_a_temporary_files_place_is_set_aside_and_every_file_is_saved()
+    {
+        Directory.CreateDirectory(PathOf("a.json.tmp/inside"));
+
+        Run(files =>
+        {
+            files.Write("a.json", new Wallet { id = 1 });
+            files.Write("b.json", new Wallet { id = 2 });
+        });
+
+        Run(files => Assert.Equal((1, 2), (files.Load<Wallet>("a.json")?.id, files.Load<Wallet>("b.json")?.id)));
+        Assert.True(Directory.Exists(PathOf("a.json.tmp.bad1/inside")));
+    }
+
+    [Fact]
+    public void A_saved_file_that_cannot_be_moved_into_place_leaves_the_file_before_it_where_it_was()
+    {
+        Run(files => files.Write("a.json", new Wallet { id = 7 }));
+        // A batch that was committed, and whose file cannot be moved, as one that another program holds open.
+        File.WriteAllBytes(PathOf("a.json.tmp"), Json.Write(new Wallet { id = 8 }));
+        File.Create(PathOf("batch.commit")).Dispose();
+        Assert.True(Immutable(PathOf("a.json.tmp"), true), "chattr +i is needed for this test.");
+        try
+        {
+            Run(files => Assert.Equal(7, files.Load<Wallet>("a.json")?.id));
+        }
+        finally
+        {
+            Immutable(PathOf("a.json.tmp"), false);
+        }
+    }
+
+    [Fact]
+    public void A_left_over_temporary_file_that_cannot_be_removed_costs_its_file_alone()
+    {
+        Run(files => files.Write("a.json", new Wallet { id = 1 }));
+        File.WriteAllText(PathOf("a.json.tmp"), "left over");
+        Assert.True(Immutable(PathOf("a.json.tmp"), true), "chattr +i is needed for this test.");
+        try
+        {
+            Run(files =>
+            {
+                files.Write("a.json", new Wallet { id = 2 });
+                files.Write("b.json", new Wallet { id = 3 });
+            });
+            Run(files => Assert.Equal((1, 3), (files.Load<Wallet>("a.json")?.id, files.Load<Wallet>("b.json")?.id)));
+        }
+        finally
+        {
+            Immutable(PathOf("a.json.tmp"), false);
+        }
+    }
+
+    [Fact]
     public void The_copy_of_a_file_with_dropped_entries_waits_for_the_disk_and_leaves_nothing_half_written()
     {
         using var failed = new ManualResetEventSlim();
@@ -94,7 +148,7 @@ public sealed class StorageTests : IDisposable
                 failed.Set();
         }
         Run(files => files.Write("a.json", new Wallet { id = 7 }));
-        Directory.CreateDirectory(PathOf("a.json.bad1.tmp"));
+        Directory.CreateDirectory(PathOf("batch.commit"));
         Log.WarningLogged += OnWarning;
 
         Run(files =>
@@ -104,7 +158,7 @@ public sealed class StorageTests : IDisposable
             files.Commit();
             Assert.True(failed.Wait(TimeSpan.FromSeconds(30)));
             Assert.False(File.Exists(PathOf("a.json.bad1")));
-            Directory.Delete(PathOf("a.json.bad1.tmp"));
+            Directory.Delete(PathOf("batch.commit"));
         });
 
         Log.WarningLogged -= OnWarning;
@@ -138,7 +192,8 @@ public sealed class StorageTests : IDisposable
         using var failed = new ManualResetEventSlim();
         void OnWarning(string message) => failed.Set();
         Log.WarningLogged += OnWarning;
-        Directory.CreateDirectory(PathOf("b.json.tmp"));
+        // A folder in the commit mark's place fails each batch, as a full disk does.
+        Directory.CreateDirectory(PathOf("batch.commit"));
 
         Run(files =>
         {
@@ -147,7 +202,7 @@ public sealed class StorageTests : IDisposable
             files.Commit();
             Assert.True(failed.Wait(TimeSpan.FromSeconds(30)));
             Assert.False(File.Exists(PathOf("a.json")));
-            Directory.Delete(PathOf("b.json.tmp"));
+            Directory.Delete(PathOf("batch.commit"));
         });
 
         Log.WarningLogged -= OnWarning;
@@ -165,6 +220,13 @@ public sealed class StorageTests : IDisposable
         });
 
         Assert.True(File.Exists(PathOf("a.json")));
+    }
+
+    private static bool Immutable(string path, bool immutable)
+    {
+        using var chattr = System.Diagnostics.Process.Start("chattr", [immutable ? "+i" : "-i", path]);
+        chattr.WaitForExit();
+        return chattr.ExitCode == 0;
     }
 
     private string PathOf(string name) => Path.Combine(folder, name);

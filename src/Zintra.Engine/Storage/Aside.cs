@@ -22,4 +22,18 @@ internal static class Aside
             File.Move(from, to, overwrite: true);
         return aside;
     }
+
+    /// <summary>Gives what was renamed aside its name again, if it can.</summary>
+    public static void Back(string folder, string aside, string name)
+    {
+        var (from, to) = (Path.Combine(folder, aside), Path.Combine(folder, name));
+        try
+        {
+            if (Directory.Exists(from))
+                Directory.Move(from, to);
+            else if (File.Exists(from))
+                File.Move(from, to);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException) { }
+    }
 }

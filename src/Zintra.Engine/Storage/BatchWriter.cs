@@ -76,7 +76,7 @@ internal sealed class BatchWriter : IDisposable
         {
             SettleLastBatch();
             foreach (var (name, bytes) in batch)
-                WriteThrough(Path.Combine(folder, name + Temporary), bytes);
+                WriteTemporary(name, bytes);
             WriteThrough(mark, []);
             SettleLastBatch();
             return true;
@@ -95,7 +95,7 @@ internal sealed class BatchWriter : IDisposable
             if (committed)
                 MoveIntoPlace(file, Path.GetFileName(file[..^Temporary.Length]));
             else
-                File.Delete(file);
+                Remove(file);
         if (committed)
             File.Delete(mark);
     }
@@ -111,22 +111,56 @@ internal sealed class BatchWriter : IDisposable
         }
         catch (Exception blocked) when (blocked is IOException or UnauthorizedAccessException)
         {
+            string? aside = null;
             try
             {
-                var aside = Aside.Move(folder, name);
+                aside = Aside.Move(folder, name);
+                File.Move(temporary, path, overwrite: true);
                 Log.Warning(
                     $"{name} could not be replaced, and what was in its place is kept as {aside}. {blocked.Message}"
                 );
-                File.Move(temporary, path, overwrite: true);
             }
             catch (Exception stuck) when (stuck is IOException or UnauthorizedAccessException)
             {
+                // Then the new file itself cannot be moved, and what was in place is still the file to keep.
+                if (aside != null)
+                    Aside.Back(folder, aside, name);
                 if (unsaved.Add(name))
                     Log.Warning($"{name} cannot be replaced and keeps what it held. {blocked.Message}");
                 return;
             }
         }
         unsaved.Remove(name);
+    }
+
+    // A folder where a temporary file goes would stop every save, so it is set aside as a damaged file is. A file there
+    // that may not be written costs that file alone, as one in the file's own place does; a full disk stops the batch.
+    private void WriteTemporary(string name, byte[] bytes)
+    {
+        var path = Path.Combine(folder, name + Temporary);
+        if (Directory.Exists(path))
+            Log.Warning(
+                $"A folder stood in the way of saving {name}, and is kept as {Aside.Move(folder, name + Temporary)}."
+            );
+        try
+        {
+            WriteThrough(path, bytes);
+        }
+        catch (UnauthorizedAccessException refused)
+        {
+            if (unsaved.Add(name))
+                Log.Warning($"{name} cannot be saved and keeps what it held. {refused.Message}");
+        }
+    }
+
+    // What cannot be removed is left to the file's next save, which then costs that file alone.
+    private static void Remove(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException) { }
     }
 
     private static void WriteThrough(string path, byte[] bytes)

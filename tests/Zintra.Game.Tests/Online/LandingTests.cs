@@ -114,6 +114,28 @@ public class LandingTests
     }
 
     [Fact]
+    public void A_server_that_falls_silent_when_a_new_player_names_themselves_lets_them_in_offline_in_time()
+    {
+        using FaultyServer server = new()
+        {
+            Holds = request => request is "add-username-password" or "update-display-name",
+        };
+        using var game = Driver.FirstStart(with: server.Connect).Wait(0.1);
+        game.WaitsForBackend = false;
+        Landing.usernameInputField.Text = "Al 2";
+        var named = Time.Frame;
+
+        game.Tap("Start Trading").WaitUntil(() => !Landing.AsksForName, atMostSeconds: 15);
+        Assert.InRange(Time.Frame - named, 4.9 * Time.StepsPerSecond, 5.1 * Time.StepsPerSecond);
+        Assert.Equal((true, true, "Al 2"), (Hub.LoggedIn, Hub.Offline, LocalUser.username));
+
+        server.Release();
+        game.WaitsForBackend = true;
+        Assert.False(game.Wait(1).Sees("Signed in as"));
+        Assert.Equal((false, true, null), (Landing.AsksForName, Hub.Offline, Hub.LocalUsername));
+    }
+
+    [Fact]
     public void The_game_runs_while_a_server_keeps_silent_and_goes_offline_when_it_hangs_up()
     {
         using TcpListener silent = new(IPAddress.Loopback, 0);

@@ -44,6 +44,9 @@ public sealed partial class BackendUserAuthentication
             new UpdateDisplayName(newDisplayName),
             profile =>
             {
+                // The player went on offline without waiting for it.
+                if (hub.Offline)
+                    return;
                 var name = profile.DisplayName ?? newDisplayName;
                 ServicesCollection.Inst.LocalUserData.SetUsername(name);
                 PlayerProfile = profile with { DisplayName = name };

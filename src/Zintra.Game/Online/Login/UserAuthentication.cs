@@ -8,8 +8,13 @@ public sealed partial class UserAuthentication : Element
 {
     public delegate void UserAuthenticated(string username, bool offline);
 
+    // The player waits no longer for the server to take a name than for the login.
+    private const float NAMING_DEADLINE = 5;
+
     private readonly BackendUserAuthentication backendUserAuth;
     private readonly LocalUserDataJSON userDataJSON;
+    private string? naming;
+    private long namingDeadline;
 
     public UserAuthentication(BackendUserAuthentication backendUserAuth, LocalUserDataJSON userDataJSON)
     {
@@ -82,6 +87,8 @@ public sealed partial class UserAuthentication : Element
         }
 
         (activateProfileButton.Interactable, requestText.Text) = (false, "");
+        // Counted in steps, as the login's deadline is.
+        (naming, namingDeadline) = (username, Time.Frame + (long)(NAMING_DEADLINE * Time.StepsPerSecond));
         backendUserAuth.AddUsernameAndEmail(username, EmailFor(username), error => OnNamed(username, error));
     }
 
@@ -96,8 +103,20 @@ public sealed partial class UserAuthentication : Element
         return generated;
     }
 
+    protected override void Update()
+    {
+        if (naming == null || Time.Frame < namingDeadline)
+            return;
+        Log.Warning($"The server did not take the name within {NAMING_DEADLINE} seconds.");
+        OnNamed(naming, BackendException.Unavailable("The server did not take the name in time."));
+    }
+
     private void OnNamed(string username, BackendException? error)
     {
+        // An answer after the deadline changes nothing.
+        if (naming == null)
+            return;
+        naming = null;
         activateProfileButton.Interactable = true;
         if (error is { IsRefusal: true })
         {
