@@ -88,6 +88,21 @@ public class MarketScreenTests
         Assert.True(game.Sees("-125.00 SB"));
     }
 
+    [Fact]
+    public void A_large_shorts_cost_on_the_company_page_is_its_book_value_in_the_portfolio()
+    {
+        using var game = DuringMarketHours().Quote(10, 10);
+        game.OpenForm().Tap("Short").Send("Short", "50");
+        var owed = Holdings.openShortPositions[0];
+        (owed.debtBasis, owed.sharesShort) = (7.47f, 183_436_222);
+        game.Quote(7.5f, 7.58f);
+        var cost = (owed.debtBasis * owed.sharesShort).SB();
+
+        Assert.True(game.Tap("Portfolio").Sees(cost));
+        Assert.True(game.Tap("Watch List").Tap("CLMR").Sees(cost));
+        Assert.True(game.Sees(owed.openProfit.SB()) && game.Sees(owed.costToCover.SB()));
+    }
+
     [Theory]
     [InlineData(25.5f, 50_000_000, "1,275,000,000.00 SB")]
     [InlineData(12.63f, 36_000_000, "454,680,000.00 SB")]

@@ -87,15 +87,28 @@ public class OfferTests
         Assert.True(game.Sees("Mar 17"));
         Assert.Equal(9000, Account.cashBalance);
         var tip = VisitorManipulatorManager.Inst.ActiveManipulation!;
-        var (id, direction) = ((int)tip.company.companyID, tip.type == ManipulationType.LONG ? 1 : -1);
+        var (id, bullish) = ((int)tip.company.companyID, tip.type == ManipulationType.LONG);
 
         game.HearOut().WaitUntil(() => DateTimeManager.current_DT is { day: 17, hour: 7 }, 2000);
         Assert.True(tip.manipulationAlertSent);
         game.Restart();
-        var stock = Stock.GetStockFromID(id)!;
-        var before = stock.lastPrice;
+        // How far the price goes is left to the market; the tip promises one wave of the company's bots on the day,
+        // all of it in the tip's direction: twenty, twenty-five or thirty-five orders.
+        var (stock, bot) = (Stock.GetStockFromID(id)!, Company.GetCompanyFromID(id)!.companyBot!);
+        var wave = bot
+            ._Portfolio.unsentOrders.Concat(
+                VCFirm.Instance._Portfolio.unsentOrders.Where(order => order.Principal == bot)
+            )
+            .ToList();
+        Assert.Contains(wave.Count, new[] { 20, 25, 35 });
+        Assert.All(wave, order => Assert.Equal((stock, bullish), (order._Stock, order.IsBuy)));
+
         game.Until(17);
-        Assert.True(direction * (stock.lastPrice / before - 1) > 0.05, $"{before} to {stock.lastPrice}");
+        Assert.True(
+            bullish
+                ? bot._Portfolio.openLongPositions.Exists(position => position._Stock == stock)
+                : bot._Portfolio.openShortPositions.Exists(position => position._Stock == stock)
+        );
         Assert.False(Saved.manipulorData.active);
         Assert.True(game.TalkTo("manipulator0").Tap("Next").Sees("something by Mar 21"));
     }

@@ -96,9 +96,10 @@ public sealed partial class PositionBlock : Card
         }
         else if (position is ShortPosition owed)
         {
+            // Worked out as the portfolio's book value and the open profit are, so that the row adds up.
             (positionSummary_Text.Text, cost_Text.Text) = (
                 Lot(owed.debtBasis, owed.sharesShort),
-                ((double)owed.debtBasis * owed.sharesShort).SB()
+                (owed.debtBasis * owed.sharesShort).SB()
             );
             (marketValue_Label.Text, marketValue_Text.Text) = ("Cover Cost", owed.costToCover.SB());
         }
