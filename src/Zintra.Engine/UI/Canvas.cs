@@ -129,7 +129,12 @@ public static class Canvas
     {
         Layout();
         NeedsRepaint = false;
-        Root.Survey(Matrix3x2.CreateScale(PixelsPerUnit) * Matrix3x2.CreateTranslation(Origin), Pixels, changes);
+        Root.Survey(
+            Matrix3x2.CreateScale(PixelsPerUnit) * Matrix3x2.CreateTranslation(Origin),
+            Pixels,
+            changes,
+            opaque: true
+        );
     }
 
     private static void Paint(SKCanvas target, SKRegion wanted)

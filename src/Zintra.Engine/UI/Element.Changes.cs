@@ -15,6 +15,9 @@ public partial class Element
     private (Matrix3x2 ToPixels, Vector2 Size) lastPlace;
     private SKRectI covered;
 
+    // It or a child paints the whole window, opaque, over everything painted before it.
+    private bool hidesWindow;
+
     /// <summary>How far beyond its rectangle the element itself may paint.</summary>
     private protected virtual float Spill =>
         FillsWindow ? WindowReach
@@ -23,26 +26,35 @@ public partial class Element
 
     /// <summary>Brings the covered pixels up to date, and adds those that have to be painted again to the changes.</summary>
     /// <param name="view">The pixels that the ancestors do not clip away.</param>
-    /// <param name="changes">Absent where an ancestor has changed as a whole.</param>
-    internal void Survey(Matrix3x2 parentToPixels, SKRectI view, SKRegion? changes)
+    /// <param name="changes">
+    /// Absent where an ancestor has changed as a whole, or where what is painted later hides the whole window.
+    /// </param>
+    /// <param name="opaque">Whether the ancestors are painted at full strength, so that nothing shows through them.</param>
+    internal void Survey(Matrix3x2 parentToPixels, SKRectI view, SKRegion? changes, bool opaque)
     {
         var toPixels = ToParent(DrawnScale) * parentToPixels;
         var changed = restyled || lastPlace != (toPixels, box.Size);
         var before = covered;
-        (restyled, lastPlace, covered) = (false, (toPixels, box.Size), SKRectI.Empty);
+        (restyled, lastPlace, covered, hidesWindow) = (false, (toPixels, box.Size), SKRectI.Empty, false);
 
         if (DrawnAlpha > 0 && DrawnScale is { X: not 0, Y: not 0 } && !InView(Overhang).IsEmpty)
         {
             covered = InView(Spill);
             if (Clip)
                 view = InView(0);
+            opaque &= DrawnAlpha >= 1;
             var contentToPixels = Matrix3x2.CreateTranslation(ContentShift) * toPixels;
-            for (var i = 0; i < Children.Count; i++)
+            var hidden = false;
+
+            // From the front, so that a change behind a backdrop that hides the whole window is not painted for nothing.
+            for (var i = Children.Count - 1; i >= 0; i--)
                 if (ChildAt(i) is { } child)
                 {
-                    child.Survey(contentToPixels, view, changed ? null : changes);
+                    child.Survey(contentToPixels, view, changed || hidden ? null : changes, opaque);
                     covered = Union(covered, child.covered);
+                    hidden |= opaque && child.hidesWindow;
                 }
+            hidesWindow = opaque && (HasOpaqueBackdrop || hidden && !Clip);
         }
 
         if (!changed)
@@ -52,6 +64,8 @@ public partial class Element
 
         SKRectI InView(float margin) => PixelsOf(LocalBox.Inset(-margin), toPixels, view);
     }
+
+    private bool HasOpaqueBackdrop => FillsWindow && DrawnFill.A >= 1 && (FillBottom?.A ?? 1) >= 1;
 
     protected void Repaint()
     {

@@ -29,6 +29,40 @@ public class RepaintTests
         );
     }
 
+    [Fact]
+    public void The_clock_that_the_tutorial_sky_hides_is_not_painted_again_as_it_ticks()
+    {
+        using var game = Driver.FirstStart().PassLanding().Wait(1);
+        var clock = Driver
+            .Shown.OfType<Label>()
+            .Single(label => System.Text.RegularExpressions.Regex.IsMatch(label.Text, @"^\w+\. \d\d:\d\d$"));
+        var (time, bounds) = (clock.Text, clock.CanvasBounds);
+        var pixels = SKRectI.Round(
+            SKRect.Create(
+                Canvas.ToWindow(bounds.TopLeft).X,
+                Canvas.ToWindow(bounds.TopLeft).Y,
+                bounds.Width * Canvas.PixelsPerUnit,
+                bounds.Height * Canvas.PixelsPerUnit
+            )
+        );
+        using SKBitmap picture = new(540, 960);
+        using SKCanvas canvas = new(picture);
+        Canvas.PaintChanges(canvas);
+
+        var repaints = 0;
+        for (var step = 0; step < Time.StepsPerSecond; step++, game.Step())
+            if (Canvas.NeedsRepaint && Canvas.PaintChanges(canvas) is { IsEmpty: false } touched)
+            {
+                repaints++;
+                Assert.False(
+                    touched.IntersectsWith(pixels),
+                    $"{touched} was painted again, over the clock at {pixels}"
+                );
+            }
+        Assert.NotEqual(time, clock.Text);
+        Assert.InRange(repaints, 1, Time.StepsPerSecond);
+    }
+
     private static int Differences(ReadOnlySpan<byte> a, ReadOnlySpan<byte> b)
     {
         var count = 0;
