@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using System.Diagnostics;
 
 namespace Zintra.Tools;
@@ -13,7 +14,7 @@ public static class StartTimer
     private static double Seconds(string program, string dataFolder)
     {
         var clock = Stopwatch.StartNew();
-        using var game = Process.Start(program, ["--data-dir", dataFolder, "--size", "540x960"]);
+        using var game = Start(program, dataFolder);
         while (!HasWindow(game))
             if (game.HasExited || clock.Elapsed.TotalSeconds > 60)
                 throw new DriverException($"{program} showed no window.");
@@ -21,6 +22,18 @@ public static class StartTimer
         game.Kill();
         game.WaitForExit();
         return seconds;
+    }
+
+    private static Process Start(string program, string dataFolder)
+    {
+        try
+        {
+            return Process.Start(program, ["--data-dir", dataFolder, "--size", "540x960"]);
+        }
+        catch (Win32Exception exception)
+        {
+            throw new DriverException($"{program} cannot be started: {exception.Message}");
+        }
     }
 
     private static bool HasWindow(Process game)
