@@ -102,6 +102,42 @@ public class InterfaceTests : StageFixture
     }
 
     [Fact]
+    public void A_list_shows_its_bar_only_where_its_content_is_longer_than_its_view()
+    {
+        ScrollView List(float x, int rows) =>
+            Canvas.Root.Add(
+                new ScrollView
+                {
+                    Anchor = Anchor.TopLeft,
+                    Margin = (x, 0, 0, 0),
+                    Width = 400,
+                    Height = 1000,
+                    LeastRange = 600,
+                    BarColor = Color.Red,
+                    With = Enumerable.Range(0, rows).Select(_ => new Element { Height = 200 }),
+                }
+            );
+        var (shortList, longList) = (List(0, rows: 4), List(500, rows: 8));
+        Assert.Equal((600, 600), (shortList.MaxPosition, longList.MaxPosition));
+
+        using var picture = new SKBitmap((int)Canvas.WindowSize.X, (int)Canvas.WindowSize.Y);
+        using (var canvas = new SKCanvas(picture))
+            Canvas.Paint(canvas);
+        bool ShowsBar(ScrollView list)
+        {
+            var bounds = list.CanvasBounds;
+            var (top, bottom) = (
+                Canvas.ToWindow(new(bounds.Right, bounds.Y)),
+                Canvas.ToWindow(new(bounds.Right, bounds.Bottom))
+            );
+            return Enumerable
+                .Range((int)top.Y, (int)(bottom.Y - top.Y))
+                .Any(y => picture.GetPixel((int)top.X - 5, y).Red > 128);
+        }
+        Assert.Equal((false, true), (ShowsBar(shortList), ShowsBar(longList)));
+    }
+
+    [Fact]
     public void A_button_that_gives_way_still_takes_a_click_on_its_rim()
     {
         var clicks = 0;

@@ -6,11 +6,18 @@ namespace Zintra.Engine;
 /// </summary>
 public partial class Element : Node
 {
+    private Vector2 offset;
+    private Vector2 restingOffset;
+
     /// <summary>Moves the element from where the layout put it, without moving anything else.</summary>
     public Vector2 Offset
     {
-        get;
-        set => Restyle(ref field, value);
+        get => offset;
+        set
+        {
+            restingOffset = value;
+            Restyle(ref offset, value);
+        }
     }
 
     public Vector2 Scale
@@ -39,6 +46,15 @@ public partial class Element : Node
     /// <summary>Stops the pointer although it has no background.</summary>
     public bool BlocksPointer { get; set; }
 
+    /// <summary>Answers the pointer as part of that button, as a label beside it does, although it lies outside it.</summary>
+    public Button? PartOf { get; init; }
+
+    /// <summary>
+    /// While it slides, the pointer finds it where the slide ends: a tap aimed at where it comes to rest is not lost, and
+    /// it does not slip from under a tap on the way. For an element that moves only by slides that run to their end.
+    /// </summary>
+    public bool HitAtRest { get; init; }
+
     /// <summary>Where the element is seen on the canvas now.</summary>
     public Rect CanvasBounds
     {
@@ -60,8 +76,11 @@ public partial class Element : Node
     /// <summary>Only for painting: a button that gives way must not slip from under the pointer.</summary>
     private protected virtual Vector2 DrawnScale => Scale;
 
-    public Tween MoveTo(Vector2 offset, float seconds) =>
-        Animate(nameof(Offset), () => Offset, value => Offset = value, offset, seconds);
+    public Tween MoveTo(Vector2 to, float seconds)
+    {
+        restingOffset = to;
+        return Animate(nameof(Offset), () => offset, value => Restyle(ref offset, value), to, seconds);
+    }
 
     public Tween ScaleTo(float scale, float seconds) => ScaleTo(new Vector2(scale), seconds);
 
@@ -80,7 +99,8 @@ public partial class Element : Node
     /// <summary>The front-most element under a point, given in the parent's space, that stops the pointer.</summary>
     internal Element? HitTest(Vector2 point)
     {
-        if (IgnoresPointer || Alpha <= 0 || !Matrix3x2.Invert(ToParent(Scale), out var inverse))
+        var toParent = ToParent(Scale, HitAtRest ? restingOffset : offset);
+        if (IgnoresPointer || Alpha <= 0 || !Matrix3x2.Invert(toParent, out var inverse))
             return null;
         point = Vector2.Transform(point, inverse);
         var inside = FillsWindow || LocalBox.Contains(point);
@@ -89,7 +109,7 @@ public partial class Element : Node
         for (var i = Children.Count - 1; i >= 0; i--)
             if (ChildAt(i)?.HitTest(point - ContentShift) is { } hit)
                 return hit;
-        return inside && (BlocksPointer || Fill.A > 0 || this is IPointerTarget) ? this : null;
+        return inside && (BlocksPointer || Fill.A > 0 || this is IPointerTarget || PartOf != null) ? this : null;
     }
 
     /// <summary>For a property that changes the picture but not the layout.</summary>
@@ -114,9 +134,11 @@ public partial class Element : Node
     private protected Element? ChildAt(int index) =>
         Children[index] is Element { Active: true, IsDestroyed: false } child ? child : null;
 
-    private Matrix3x2 ToParent(Vector2 scale)
+    private Matrix3x2 ToParent(Vector2 scale) => ToParent(scale, offset);
+
+    private Matrix3x2 ToParent(Vector2 scale, Vector2 shifted)
     {
-        var shift = Matrix3x2.CreateTranslation(box.TopLeft + Offset);
+        var shift = Matrix3x2.CreateTranslation(box.TopLeft + shifted);
         if (scale == Vector2.One && Rotation == 0)
             return shift;
         var pivot = box.Size / 2;

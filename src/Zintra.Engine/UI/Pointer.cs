@@ -96,7 +96,7 @@ public static class Pointer
 
     private static IEnumerable<IPointerTarget> Targets(Node? node)
     {
-        for (; node != null; node = node.Parent)
+        for (; node != null; node = node is Element { PartOf: { } whole } ? whole : node.Parent)
             if (node is IPointerTarget target)
                 yield return target;
     }

@@ -61,7 +61,11 @@ public class ScreenUtilityTests
 
         game.Tap("Watch List").Tap("HERO").Wait(1);
         Assert.Equal((window.X, window.Width), Across(Canvas.ElementAt(new(window.X + 4, Theme.TopBarHeight + 60))!));
-        game.Tap("Back").Tap("Back").Tap("Pause");
+        var besideTheColumn = new Vector2(window.X + 40, 1200);
+        game.Tap("Back").Tap("Sort");
+        Assert.Equal("Close sorting", Canvas.ElementAt(besideTheColumn)?.Name);
+        Assert.False(game.TapAt(besideTheColumn).CanTap("Market Cap"));
+        game.Tap("Back").Tap("Pause");
         Assert.IsType<PauseOverlay>(Canvas.ElementAt(new(window.X + 400, 900)));
 
         static (float, float) Across(Element bar) => (bar.CanvasBounds.X, bar.CanvasBounds.Width);

@@ -60,6 +60,38 @@ public class NavBarTests
     }
 
     [Fact]
+    public void A_tap_on_a_side_panel_label_does_what_its_button_does()
+    {
+        using var game = Driver.NewGame();
+        // Each screen is named as its button is.
+        foreach (var label in new[] { "Map", "Dareris", "Real Estate", "Shop", "Inventory" })
+        {
+            SlideThePanelIn(game).Wait(1);
+            var text = PanelLabel(label).CanvasBounds.Center;
+            game.MoveTo(text);
+            Assert.True(Pointer.ShowsHand, label);
+
+            game.TapAt(text);
+            Assert.Equal(label, MenuManager.activeMenu?.menuName);
+            game.Key(Key.Escape).Wait(0.6);
+        }
+    }
+
+    [Fact]
+    public void A_tap_on_the_side_panel_while_it_slides_in_lands_where_it_comes_to_rest()
+    {
+        using var game = Driver.NewGame().Wait(1);
+        var (button, label) = (Bar.realEstate_SP_Button.CanvasBounds.Center, PanelLabel("Map").CanvasBounds.Center);
+
+        SlideThePanelIn(game).Hold(button, 0.1);
+        Assert.IsType<MushroomHouseMenu>(MenuManager.activeMenu);
+
+        game.Key(Key.Escape).Wait(0.6);
+        SlideThePanelIn(game).Hold(label, 0.1);
+        Assert.IsType<MapMenu>(MenuManager.activeMenu);
+    }
+
+    [Fact]
     public void Only_the_button_of_the_active_menu_is_lit()
     {
         using var game = Driver.NewGame();
@@ -89,6 +121,18 @@ public class NavBarTests
         Assert.True(game.Wait(3).Sees("Second"));
         Assert.False(game.Wait(1.2).Sees("Second"));
     }
+
+    /// <summary>Starts the slide that brings the side panel in with its labels, from wherever the panel is.</summary>
+    private static Driver SlideThePanelIn(Driver game)
+    {
+        if (Bar.sidePanelIsInView)
+            game.Tap("Side Panel").Wait(1);
+        Assert.False(Bar.sidePanelIsInView);
+        return game.Tap("Side Panel");
+    }
+
+    private static Label PanelLabel(string text) =>
+        Driver.Shown.OfType<Label>().Last(label => label.Text == text && label.Ancestor<Button>() == null);
 
     private static bool Shows(Driver game, string text, int withinSeconds) =>
         Enumerable.Range(0, withinSeconds * 4).Any(_ => game.Wait(0.25).Texts.Contains(text));

@@ -26,6 +26,9 @@ internal static class FrameTours
         gallery.Shot(game.Tap("Notifications").Tap("Other Alerts"), "inbox");
         gallery.Shot(game.Tap("Market Alerts").Tap("Toggle map"), "inbox-market");
         gallery.Shot(game.Tap("Clear"), "inbox-empty");
+        for (var i = 0; i < 8; i++)
+            Notification.CreateOrderNotification(order, Notification.NotificationTypes.OrderChanged);
+        gallery.Shot(game.Wait(1), "inbox-full");
     }
 
     [GalleryTour]

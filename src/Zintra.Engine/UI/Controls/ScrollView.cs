@@ -59,12 +59,23 @@ public class ScrollView : Stack, IPointerTarget
 
     public Color BarColor { get; set; } = Color.White.WithAlpha(0.3f);
 
+    /// <summary>
+    /// How far it scrolls however short its content, so that what lies at its start can be scrolled out of view. That
+    /// room alone shows no bar: the bar shows only where the content is longer than the view.
+    /// </summary>
+    public float LeastRange
+    {
+        get;
+        set => Reshape(ref field, value);
+    }
+
     internal override bool GivesWay => !IsHorizontal && Height == null;
     private protected override bool Squeezes => false;
     private protected override Vector2 ContentShift => IsHorizontal ? new(-position, 0) : new(0, -position);
 
     private float Viewport => Along(LocalBox.Size);
-    private float Range => Math.Max(0, ContentLength + Along(new(Padding.Horizontal, Padding.Vertical)) - Viewport);
+    private float Range => Math.Max(LeastRange, Overflow);
+    private float Overflow => Math.Max(0, ContentLength + Along(new(Padding.Horizontal, Padding.Vertical)) - Viewport);
 
     public Tween ScrollTo(float target, float seconds) =>
         Animate(nameof(Position), () => Position, value => Position = value, target, seconds);
@@ -138,7 +149,7 @@ public class ScrollView : Stack, IPointerTarget
     {
         var wasWithin = Overscroll == 0;
         base.ArrangeChildren(content);
-        Restyle(ref barRange, Range);
+        Restyle(ref barRange, Overflow >= 1 ? Range : 0);
         if (wasWithin)
             position = Math.Min(position, Range);
     }

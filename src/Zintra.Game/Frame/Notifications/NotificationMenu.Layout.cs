@@ -17,7 +17,6 @@ public sealed partial class NotificationMenu
     private readonly Label noNotificationsReason = Text.Note(align: Align.Center);
     private readonly Label goToPageLabel = Text.Caption(align: Align.Center);
     private readonly TextButton goToMenu_Button = new();
-    private readonly Column inbox;
     private readonly TabButton[] tabs;
 
     public NotificationMenu()
@@ -42,7 +41,7 @@ public sealed partial class NotificationMenu
             ],
         };
 
-        inbox = new Column
+        var inbox = new Column
         {
             Gap = Theme.Gap,
             With =
@@ -73,6 +72,9 @@ public sealed partial class NotificationMenu
         };
         outer_ScrollRect.Add(_MapUI);
         outer_ScrollRect.Add(inbox);
+
+        // The map scrolls out of view however short the list.
+        outer_ScrollRect.LeastRange = outer_ScrollRect.Padding.Top + MapHeight + outer_ScrollRect.Gap;
         With = [outer_ScrollRect, newsInspector_Container];
     }
 

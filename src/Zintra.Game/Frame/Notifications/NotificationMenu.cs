@@ -72,9 +72,6 @@ public sealed partial class NotificationMenu : Menu
         Active = notifications_Container.Active = true;
         _MapUI.OpenMap();
         SelectTab(selectedTab);
-
-        // Tall enough for the map to scroll out of view, however short the list.
-        inbox.MinHeight = Canvas.Height - outer_ScrollRect.Margin.Vertical - outer_ScrollRect.Padding.Bottom;
         base.ActivateMenu();
     }
 

@@ -117,6 +117,7 @@ public sealed partial class ZintraNavBar
         Gap = Theme.Gap,
         Align = Align.Start,
         Offset = new(-SidePanelWidth, 0),
+        HitAtRest = true,
         Active = false,
     };
 
@@ -223,6 +224,7 @@ public sealed partial class ZintraNavBar
         notification_Button.Anchor = Engine.Anchor.Left;
     }
 
+    /// <summary>A button with its name beside it, which the pointer takes for the button.</summary>
     private Element Labelled(NavButton button)
     {
         (button.Anchor, button.Shadow) = (Engine.Anchor.Left, true);
@@ -232,6 +234,8 @@ public sealed partial class ZintraNavBar
             Padding = (66, 16, 28, 16),
             Radius = new(0, 40, 40, 0),
             Offset = new(-LabelWidth, 0),
+            PartOf = button,
+            HitAtRest = true,
         };
         panelLabels.Add(label);
         return new()
@@ -241,7 +245,6 @@ public sealed partial class ZintraNavBar
                 new Element
                 {
                     Clip = true,
-                    IgnoresPointer = true,
                     Margin = (50, 0, 0, 0),
                     With = [label],
                 },

@@ -34,6 +34,7 @@ public sealed partial class WatchlistMenu
     {
         Name = "Close sorting",
         Fill = Theme.Scrim,
+        FillsWindow = true,
         Highlights = false,
     };
     private readonly Card sortingTypeOptions_VLG_GO;
