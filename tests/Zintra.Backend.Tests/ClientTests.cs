@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
+using Microsoft.Data.Sqlite;
 
 namespace Zintra.Backend.Tests;
 
@@ -55,18 +56,30 @@ public sealed class ClientTests : IDisposable
         );
     }
 
-    [Fact]
-    public async Task A_damaged_local_file_is_kept_aside_and_replaced()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_damaged_local_file_is_kept_aside_and_replaced(bool ofAnotherShape)
     {
         var file = Path.Combine(folder.FullName, "local.db");
-        File.WriteAllText(file, new string('x', 5000));
+        if (ofAnotherShape)
+            using (SqliteConnection other = new($"Data Source={file};Pooling=false"))
+            {
+                other.Open();
+                using var command = other.CreateCommand();
+                command.CommandText = "CREATE TABLE players (id INTEGER PRIMARY KEY, name TEXT)";
+                command.ExecuteNonQuery();
+            }
+        else
+            File.WriteAllText(file, new string('x', 5000));
+        var length = new FileInfo(file).Length;
         List<string> warnings = [];
         using LocalBackend backend = new(file, warnings.Add);
 
         var login = await backend.Send(new Login(Protocol.TitleId, "ann", true), null);
 
         Assert.Empty(await backend.Send(new GetStatistics(), login.Token));
-        Assert.Equal(5000, new FileInfo(file + ".bad1").Length);
+        Assert.Equal(length, new FileInfo(file + ".bad1").Length);
         Assert.Contains("local.db.bad1", Assert.Single(warnings));
     }
 

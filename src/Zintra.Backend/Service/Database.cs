@@ -6,10 +6,9 @@ namespace Zintra.Backend;
 internal sealed class Database : IDisposable
 {
     // With a write-ahead log a commit is with the operating system when it returns, so it outlives the process.
-    private const string Schema = """
-        PRAGMA journal_mode = WAL;
-        PRAGMA synchronous = NORMAL;
-        BEGIN;
+    private const string Journal = "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL;";
+
+    private const string Tables = """
         CREATE TABLE IF NOT EXISTS players (
             id INTEGER PRIMARY KEY,
             login_hash BLOB NOT NULL UNIQUE,
@@ -31,7 +30,21 @@ internal sealed class Database : IDisposable
             sequence INTEGER NOT NULL,
             PRIMARY KEY (player, name)) WITHOUT ROWID;
         CREATE INDEX IF NOT EXISTS leaderboard ON statistics (name, value DESC, player);
-        COMMIT;
+        """;
+
+    // SQLite gives the id of the latest player again once they are removed, and cascades only with the foreign-key
+    // pragma. A removal made without it must not hand their score and their logins to the next new player.
+    private const string Removal = """
+        CREATE TRIGGER players_removed AFTER DELETE ON players BEGIN
+            DELETE FROM logins WHERE player = OLD.id;
+            DELETE FROM statistics WHERE player = OLD.id;
+        END;
+        """;
+
+    // What removals left behind in a file made before there was the trigger.
+    private const string Leftovers = """
+        DELETE FROM logins WHERE player NOT IN (SELECT id FROM players);
+        DELETE FROM statistics WHERE player NOT IN (SELECT id FROM players);
         """;
 
     private readonly Lock turn = new();
@@ -45,7 +58,20 @@ internal sealed class Database : IDisposable
         try
         {
             connection.Open();
-            Execute(Schema);
+            DatabaseShape.Require(connection, file, Tables);
+            Execute(Journal);
+            Transaction(() =>
+            {
+                var upgrading =
+                    Query(
+                        "SELECT name FROM sqlite_master WHERE type = 'trigger' AND name = 'players_removed'",
+                        row => row.GetString(0)
+                    ).Length == 0;
+                Execute(Tables);
+                if (upgrading)
+                    Execute(Removal + Leftovers);
+                return upgrading;
+            });
         }
         catch
         {

@@ -9,7 +9,9 @@ public abstract partial class LeaderboardList
     private readonly Element offlineText = Notice(
         Icons.CloudOffOutline,
         "You are offline",
-        "The leaderboard needs a connection. Your progress is saved all the same."
+        OnlineSettings.Current.Unreadable is { } unreadable
+            ? $"The game does not log in while it cannot read {unreadable}. Your progress is saved all the same."
+            : "The leaderboard needs a connection. Your progress is saved all the same."
     );
     private readonly Element loadingText = Notice(
         Icons.TimerSand,

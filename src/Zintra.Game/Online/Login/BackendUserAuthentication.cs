@@ -43,6 +43,12 @@ public sealed partial class BackendUserAuthentication(BackendHUB hub) : Node
             FailWithCode("ConErr: Quillo-AUTH:85");
             return;
         }
+        if (OnlineSettings.Current.Unreadable is { } unreadable)
+        {
+            FailWithCode("ConErr: Quillo-AUTH:77");
+            loginNotificationObject.ShowOffline(unreadable);
+            return;
+        }
         if (!hub.BackendEnabled)
         {
             Log.Info("The backend is not enabled.");

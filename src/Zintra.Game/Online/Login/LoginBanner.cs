@@ -1,6 +1,6 @@
 namespace Zintra.Game;
 
-/// <summary>Says for a moment under which name the player is signed in.</summary>
+/// <summary>Says for a moment under which name the player is signed in, or why the game did not log in.</summary>
 public sealed class LoginBanner : Row
 {
     private const float SecondsShown = 3.5f;
@@ -13,6 +13,9 @@ public sealed class LoginBanner : Row
         Literal = true,
         MaxWidth = 320,
     };
+    private readonly IconDisc signedIn = new(Icons.AccountCheck, Theme.Gain, 80);
+    private readonly IconDisc offline = new(Icons.CloudOffOutline, Theme.Loss, 80) { Active = false };
+    private readonly Label caption = Text.Caption();
     private Routine? hiding;
 
     public LoginBanner()
@@ -24,13 +27,20 @@ public sealed class LoginBanner : Row
         Margin = (0, 0, 0, Theme.BottomBarHeight + (Theme.FloatingStripHeight - BannerHeight) / 2);
         (Fill, Outline, Shadow, Radius) = (Theme.Bar, Theme.Gain, true, Corners.Round);
         (Padding, Gap) = ((20, 16, 48, 16), Theme.Gap);
-        Add(new IconDisc(Icons.AccountCheck, Theme.Gain, 80));
-        Add(new Column { Text.Caption("Signed in as"), usernameText });
+        Add(signedIn);
+        Add(offline);
+        Add(new Column { caption, usernameText });
     }
 
-    public void Show(string username)
+    public void Show(string username) => Show(true, "Signed in as", username);
+
+    /// <param name="unreadable">The settings file, and where in it the game stopped reading.</param>
+    public void ShowOffline(string unreadable) => Show(false, "Playing offline: cannot read", unreadable);
+
+    private void Show(bool online, string heading, string text)
     {
-        (usernameText.Text, Active, Offset) = (username, true, new(0, 60));
+        (signedIn.Active, offline.Active, Outline) = (online, !online, online ? Theme.Gain : Theme.Loss);
+        (caption.Text, usernameText.Text, Active, Offset) = (heading, text, true, new(0, 60));
         MoveTo(Vector2.Zero, 0.25f).Eased(Ease.OutBack).Unscaled();
         hiding?.Stop();
         hiding = After(SecondsShown, () => Active = false);
