@@ -90,6 +90,38 @@ public class NavigationTests : StageFixture
         Assert.Equal(new(1, 0, 1), body.Position);
     }
 
+    [Fact]
+    public void It_walks_round_someone_who_comes_to_stand_in_its_way_and_never_within_their_reach()
+    {
+        List<Bystander> around = [];
+        agent.FindBystanders = found => found.AddRange(around);
+        agent.SetDestination(new(4, 0, 0));
+        Stage.Step();
+        around.Add(new(new(0, 0, 0.3f), 1.5f));
+
+        var trail = Walk();
+
+        Assert.DoesNotContain(trail, point => Vector3.Distance(point, around[0].Place) < 1.5f);
+        Assert.InRange(trail.Count * Time.UnscaledDelta * agent.Speed, 8.2, 9);
+        AssertNear(new(4, 0, 0), body.Position);
+    }
+
+    [Theory]
+    [InlineData(4, 0)] // someone stands where it is going
+    [InlineData(0, 1)] // a row of people stands across the floor
+    public void Hemmed_in_by_bystanders_it_stops_as_near_as_their_reach_lets_it(float x, float spacing)
+    {
+        Bystander[] around = [.. Enumerable.Range(-5, 11).Select(i => new Bystander(new(x, 0, i * spacing), 1.2f))];
+        agent.FindBystanders = found => found.AddRange(around);
+        agent.SetDestination(new(4, 0, 0));
+
+        var trail = Walk();
+
+        Assert.DoesNotContain(trail, point => around.Any(one => Vector3.Distance(point, one.Place) < one.Reach));
+        Assert.InRange(around.Min(one => Vector3.Distance(body.Position, one.Place)), 1.2f, 1.45f);
+        Assert.True(body.Position.X < x);
+    }
+
     private List<Vector3> Walk()
     {
         List<Vector3> trail = [];

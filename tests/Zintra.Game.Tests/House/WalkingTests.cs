@@ -3,6 +3,7 @@ namespace Zintra.Game.Tests;
 public class WalkingTests
 {
     private static RuvozudCharacter Avatar => RuvozudCharacter.Inst;
+    private static HouseResident Papa => HouseResidentManager.Inst.Residents[0];
     private static HouseRoomSelector Selector => MushroomHouse.Instance.roomSelector;
 
     [Fact]
@@ -82,6 +83,62 @@ public class WalkingTests
         Assert.Equal(20, camera.FieldOfView);
     }
 
+    /// <summary>
+    /// Papa sets off for the elevator from behind someone who stands on the straight way there; heading for the elevator,
+    /// he does not stop for the avatar either.
+    /// </summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("joke0")]
+    public void A_parent_heading_for_the_elevator_goes_round_whoever_stands_in_his_way(string? visitorId)
+    {
+        using var game = Driver.NewGame();
+        var room = Papa.CurrentRoom;
+        var elevator = room.Elevator!.WorldPosition;
+        HouseAgent inTheWay = Avatar;
+        if (visitorId != null)
+        {
+            inTheWay = game.Summon(visitorId);
+            game.StepTo(new(-5, 0, 2.5f));
+        }
+        else
+            game.StepTo(new(0.5f, 0, 1));
+        var behind = inTheWay.WorldPosition + 3.3f * Vector3.Normalize(inTheWay.WorldPosition - elevator);
+        var (reach, stands) = (Papa.Look.Footprint + inTheWay.Look.Footprint, inTheWay.WorldPosition);
+
+        Papa.SetupAgentForRoom(room, behind, newPos: true);
+        Papa.StartFloorChange();
+        var (last, closest, steps) = (Papa.WorldPosition, float.MaxValue, 0);
+        while (Papa.currentState == HouseResident.ResidentState.SeekingElevator && steps++ < 20 * Time.StepsPerSecond)
+        {
+            (last, closest) = (Papa.WorldPosition, MathF.Min(closest, Apart(Papa, inTheWay)));
+            game.Step();
+        }
+
+        Assert.True(closest >= reach, $"Papa came within {closest} of {inTheWay}, who reaches {reach} with him.");
+        Assert.True(Apart(last, elevator) < 0.5f, $"Papa got no nearer to the elevator than {last}.");
+        Assert.Equal(stands, inTheWay.WorldPosition);
+    }
+
+    [Fact]
+    public void A_visitor_on_the_way_out_waits_for_the_avatar_to_leave_the_doorway()
+    {
+        using var game = Driver.NewGame();
+        var guest = game.Summon("tip0");
+        game.StepTo(new(0.3f, 0, -4.6f));
+        var reach = guest.Look.Footprint + Avatar.Look.Footprint;
+        guest.Dismiss();
+        for (var step = 0; step < 15 * Time.StepsPerSecond; step++)
+        {
+            game.Step();
+            Assert.True(
+                guest.IsInsideHouse && Apart(guest, Avatar) >= reach,
+                $"{guest} passed at {guest.WorldPosition}."
+            );
+        }
+        game.StepTo(new(4, 0, 2)).WaitUntil(() => guest.IsDestroyed, 20);
+    }
+
     [Fact]
     public void Free_spots_avoid_all_but_rugs()
     {
@@ -111,4 +168,9 @@ public class WalkingTests
 
     private static Driver WalkTo(Driver game, float x, float z) =>
         game.TapAt(Driver.SeenAt(x, z)).WaitUntil(() => !Avatar.Agent.IsWalking, atMostSeconds: 10).Step(2);
+
+    private static float Apart(Spatial one, Spatial other) => Apart(one.WorldPosition, other.WorldPosition);
+
+    private static float Apart(Vector3 one, Vector3 other) =>
+        Vector2.Distance(new(one.X, one.Z), new(other.X, other.Z));
 }

@@ -30,6 +30,65 @@ public class TalkingDistanceTests
         Assert.True(game.CanTap("Chat"));
     }
 
+    /// <summary>
+    /// Papa walks off across the room, the second time across the elevator's doorstep; he is tapped on the way and
+    /// stops for the avatar when it comes near.
+    /// </summary>
+    [Theory]
+    [InlineData(0.7f, 0.5f, 6, 4, -5.5f, -5.5f)]
+    [InlineData(7.3f, 3.5f, 1, 2.5f, -6, -4)]
+    public void Tapping_a_parent_on_the_move_walks_the_avatar_up_to_where_he_stops(
+        float fromX,
+        float fromZ,
+        float toX,
+        float toZ,
+        float avatarX,
+        float avatarZ
+    )
+    {
+        using var game = Driver.NewGame();
+        var papa = HouseResidentManager.Inst.Residents[0];
+        game.StepTo(new(avatarX, 0, avatarZ));
+        papa.SetupAgentForRoom(papa.CurrentRoom, new(fromX, 0, fromZ), newPos: true);
+        papa.SetNavigationPosition(new(toX, 0, toZ));
+        game.Wait(0.7);
+
+        TapOn(game, papa, 1.2f, () => Assert.False(MushroomHouse.Instance.roomSelector.EleController.PlayerInElevator));
+        Assert.Equal(HouseResident.ResidentState.Idle, papa.currentState);
+        Assert.InRange(Apart(Avatar, papa), TalkingDistance(papa) - 0.05f, TalkingDistance(papa) + 0.3f);
+        Assert.True(game.CanTap("Chat"));
+    }
+
+    [Fact]
+    public void Tapping_a_parent_on_his_way_to_the_elevator_the_avatar_stops_where_it_is_when_he_is_gone()
+    {
+        using var game = Driver.NewGame();
+        var papa = HouseResidentManager.Inst.Residents[0];
+        var room = papa.CurrentRoom;
+        game.StepTo(new(-6, 0, -4));
+        papa.SetupAgentForRoom(room, new(1, 0, 2), newPos: true);
+        papa.StartFloorChange();
+        game.WaitUntil(() => Apart(papa, room.Elevator!) < 2.5f, 10);
+
+        Vector3? whenGone = null;
+        TapOn(
+            game,
+            papa,
+            1.2f,
+            () =>
+            {
+                if (papa.CurrentRoom != room)
+                    whenGone ??= Avatar.WorldPosition;
+                Assert.False(MushroomHouse.Instance.roomSelector.EleController.PlayerInElevator);
+            }
+        );
+        Assert.NotEqual(HouseResident.ResidentState.SeekingElevator, papa.currentState);
+        if (whenGone is { } left)
+            Assert.True(Apart(Avatar.WorldPosition, left) < 0.1f, $"The avatar walked on from {left}.");
+        else
+            Assert.InRange(Apart(Avatar, papa), TalkingDistance(papa) - 0.05f, TalkingDistance(papa) + 0.3f);
+    }
+
     [Fact]
     public void Nobody_comes_to_stand_inside_anybody_while_the_parents_roam_around_a_visitor_and_the_avatar()
     {
@@ -50,19 +109,25 @@ public class TalkingDistanceTests
         }
     }
 
-    private static void TapOn(Driver game, HouseAgent someone, float height)
+    /// <summary>Taps someone and waits until both the avatar and they stand, checking on the way at every step.</summary>
+    private static void TapOn(Driver game, HouseAgent someone, float height, Action? meanwhile = null)
     {
         game.TapAt(World.Camera.ToCanvas(someone.WorldPosition + height * Vector3.UnitY)!.Value);
-        game.WaitUntil(() => !Avatar.Agent.IsWalking, 10).Wait(0.5);
+        for (var (still, steps) = (0, 0); still < Time.StepsPerSecond / 2; steps++)
+        {
+            Assert.True(steps < 15 * Time.StepsPerSecond, $"{someone} and the avatar were still on the move.");
+            game.Step();
+            meanwhile?.Invoke();
+            still = Standing(Avatar) && Standing(someone) ? still + 1 : 0;
+        }
     }
 
     private static bool Standing(HouseAgent agent) => agent.StandingPlace == agent.WorldPosition;
 
     private static float TalkingDistance(HouseAgent partner) => HouseAgent.TalkingDistance(Avatar.Look, partner.Look);
 
-    private static float Apart(Spatial one, Spatial other) =>
-        Vector2.Distance(
-            new(one.WorldPosition.X, one.WorldPosition.Z),
-            new(other.WorldPosition.X, other.WorldPosition.Z)
-        );
+    private static float Apart(Spatial one, Spatial other) => Apart(one.WorldPosition, other.WorldPosition);
+
+    private static float Apart(Vector3 one, Vector3 other) =>
+        Vector2.Distance(new(one.X, one.Z), new(other.X, other.Z));
 }

@@ -1,17 +1,38 @@
+using System.Runtime.InteropServices;
+
 namespace Zintra.Engine;
 
+/// <summary>Someone standing on a walker's floor, whom the walker passes with its centre at least the reach away.</summary>
+public readonly record struct Bystander(Vector3 Place, float Reach)
+{
+    /// <summary>Whether the straight way from one point to another comes within its reach, or that much more.</summary>
+    public bool Crosses(Vector3 from, Vector3 to, float more = 0)
+    {
+        var (way, toPlace) = (Flat(to - from), Flat(Place - from));
+        var along = way == Vector3.Zero ? 0 : Math.Clamp(Vector3.Dot(toPlace, way) / way.LengthSquared(), 0, 1);
+        return (toPlace - along * way).Length() < Reach + more;
+    }
+
+    private static Vector3 Flat(Vector3 v) => v with { Y = 0 };
+}
+
 /// <summary>
-/// Walks the <see cref="Spatial"/> that it is added to over the floor it stands on, around obstacles. While it is not
-/// shown it stands still and keeps its destination.
+/// Walks the <see cref="Spatial"/> that it is added to over the floor it stands on, around obstacles and bystanders.
+/// While it is not shown it stands still and keeps its destination.
 /// </summary>
 public sealed class NavAgent : Node
 {
     private const float DegreesPerSecond = 540;
+    private readonly List<Bystander> bystanders = [];
+    private readonly List<Bystander> plannedRound = [];
     private List<Vector3> corners = [];
     private int plannedFor;
     private Vector3 leftAt;
 
     public float Speed { get; set; } = 2.5f;
+
+    /// <summary>Adds those who stand about on its floor, whom it walks round. Asked when it plans, and at every step.</summary>
+    public Action<List<Bystander>>? FindBystanders { get; set; }
 
     /// <summary>Where it was sent; null once it has got as near as it can.</summary>
     public Vector3? Destination { get; private set; }
@@ -36,9 +57,11 @@ public sealed class NavAgent : Node
     public void SetDestination(Vector3 point)
     {
         leftAt = Body.WorldPosition;
-        corners = Navigation.GridAt(leftAt)?.FindPath(leftAt, point) ?? [];
-        plannedFor = Navigation.Version;
-        Destination = corners.Count > 0 ? point : null;
+        LookAround();
+        corners = Navigation.GridAt(leftAt)?.FindPath(leftAt, point, bystanders) ?? [];
+        (plannedFor, Destination) = (Navigation.Version, corners.Count > 0 ? point : null);
+        plannedRound.Clear();
+        plannedRound.AddRange(bystanders);
     }
 
     /// <summary>Whether it could stand at a world point of its own floors, clear of obstacles. The height is ignored.</summary>
@@ -68,7 +91,7 @@ public sealed class NavAgent : Node
     {
         if (Destination is not { } destination || Time.Delta == 0)
             return;
-        if (plannedFor != Navigation.Version || Body.WorldPosition != leftAt)
+        if (plannedFor != Navigation.Version || Body.WorldPosition != leftAt || SomeoneStandsInTheWay())
             SetDestination(destination);
 
         var (place, stride) = (leftAt, Speed * Time.Delta);
@@ -87,6 +110,35 @@ public sealed class NavAgent : Node
         }
         Body.WorldPosition = place;
         leftAt = Body.WorldPosition;
+    }
+
+    /// <summary>Whether someone it did not plan round has come to stand on the way still to go.</summary>
+    private bool SomeoneStandsInTheWay()
+    {
+        LookAround();
+        if (CollectionsMarshal.AsSpan(bystanders).SequenceEqual(CollectionsMarshal.AsSpan(plannedRound)))
+            return false;
+        foreach (var bystander in bystanders)
+        {
+            if (plannedRound.Contains(bystander))
+                continue;
+            var from = leftAt;
+            foreach (var corner in corners)
+                if (bystander.Crosses(from, corner))
+                    return true;
+                else
+                    from = corner;
+        }
+        // Those who moved off the way, or stand clear of it, need no new plan.
+        plannedRound.Clear();
+        plannedRound.AddRange(bystanders);
+        return false;
+    }
+
+    private void LookAround()
+    {
+        bystanders.Clear();
+        FindBystanders?.Invoke(bystanders);
     }
 
     private protected override void OnShownChanged() => Navigation.Agents.Keep(this, IsShown);

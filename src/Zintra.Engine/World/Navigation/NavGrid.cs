@@ -11,11 +11,25 @@ internal sealed class NavGrid
     /// <summary>An obstacle belongs to a floor when it stands no further above or below it than this.</summary>
     private const float StoreyReach = 1.2f;
 
+    /// <summary>
+    /// Cells this much beyond a bystander's reach are closed as well, so that the step between two open cells never
+    /// cuts into it.
+    /// </summary>
+    private const float ReachMargin = CellSize / 8;
+
     private readonly List<Bounds> floors;
     private readonly Bounds[] obstacles;
     private readonly Bounds extent;
     private readonly int columns;
     private readonly int rows;
+
+    // Kept from one plan to the next, so that planning again as people come and go costs little.
+    private readonly PriorityQueue<int, float> frontier = new();
+    private bool[]? passable;
+    private float[]? cost;
+    private int[]? cameFrom;
+    private bool[]? done;
+    private List<Bystander> bystanders = [];
 
     public NavGrid(List<Bounds> floors, Bounds[] obstacles)
     {
@@ -33,9 +47,13 @@ internal sealed class NavGrid
     /// <summary>Its border is closed, so a point beyond it is not open either.</summary>
     public bool IsOpen(Vector3 point) => Open[CellAt(point)];
 
-    /// <summary>The corners of a way to the goal, or to the nearest place that can be reached. Heights are ignored.</summary>
-    public List<Vector3> FindPath(Vector3 from, Vector3 goal)
+    /// <summary>
+    /// The corners of a way to the goal, or to the nearest place that can be reached, round the bystanders. Heights are
+    /// ignored.
+    /// </summary>
+    public List<Vector3> FindPath(Vector3 from, Vector3 goal, List<Bystander> around)
     {
+        CloseAround(around, from, goal);
         if (NearestOpen(from) is not { } start)
             return [];
         var target = NearestOpen(goal)!.Value;
@@ -43,8 +61,12 @@ internal sealed class NavGrid
         List<Vector3> way = [first, last];
         if (!IsClear(first, last))
         {
+            // The way runs from the point itself, not from the middle of its cell, which may lie in someone's reach.
             var cells = Search(start, target, goal);
-            way = [first, .. cells.Select(CentreOf), Within(cells[^1], goal)];
+            way = [first];
+            for (var i = 1; i < cells.Count - 1; i++)
+                way.Add(CentreOf(cells[i]));
+            way.Add(Within(cells[^1], goal));
         }
         return Straighten(way);
     }
@@ -74,13 +96,17 @@ internal sealed class NavGrid
     /// <summary>A* over the cells. When the target is cut off, the way ends in the reached cell nearest to the goal.</summary>
     private List<int> Search(int start, int target, Vector3 goal)
     {
-        var open = Open;
-        var cost = new float[open.Length];
-        var cameFrom = new int[open.Length];
-        var done = new bool[open.Length];
+        var open = passable!;
+        var (cost, cameFrom, done) = (
+            this.cost ??= new float[open.Length],
+            this.cameFrom ??= new int[open.Length],
+            this.done ??= new bool[open.Length]
+        );
         Array.Fill(cost, float.PositiveInfinity);
+        Array.Clear(done);
         cost[start] = 0;
-        PriorityQueue<int, float> frontier = new([(start, 0)]);
+        frontier.Clear();
+        frontier.Enqueue(start, 0);
         var best = start;
 
         while (best != target && frontier.TryDequeue(out var cell, out _))
@@ -120,20 +146,56 @@ internal sealed class NavGrid
 
     private bool IsClear(Vector3 from, Vector3 to)
     {
+        foreach (var bystander in bystanders)
+            if (bystander.Crosses(from, to))
+                return false;
         var samples = (int)(Vector3.Distance(from, to) / CellSize * 4) + 1;
         for (var i = 1; i < samples; i++)
-            if (!Open[CellAt(Vector3.Lerp(from, to, (float)i / samples))])
+            if (!passable![CellAt(Vector3.Lerp(from, to, (float)i / samples))])
+                return false;
+        return true;
+    }
+
+    /// <summary>
+    /// Takes the open cells less those within the bystanders' reach. The cells of the start and the goal stay open when
+    /// the points themselves are out of reach, so that one can set off from beside someone and come to stand there.
+    /// </summary>
+    private void CloseAround(List<Bystander> around, Vector3 from, Vector3 goal)
+    {
+        bystanders = around;
+        passable ??= new bool[Open.Length];
+        Array.Copy(Open, passable, Open.Length);
+        foreach (var (place, reach) in around)
+        {
+            var closed = reach + ReachMargin;
+            var (low, high) = (
+                CellAt(place - new Vector3(closed, 0, closed)),
+                CellAt(place + new Vector3(closed, 0, closed))
+            );
+            for (var row = low / columns; row <= high / columns; row++)
+            for (var cell = row * columns + low % columns; cell <= row * columns + high % columns; cell++)
+                passable[cell] &= Apart(cell, place) >= closed;
+        }
+        foreach (var end in (ReadOnlySpan<Vector3>)[from, goal])
+            passable[CellAt(end)] |= Open[CellAt(end)] && OutOfReach(end);
+    }
+
+    private bool OutOfReach(Vector3 point)
+    {
+        foreach (var bystander in bystanders)
+            if (bystander.Crosses(point, point, ReachMargin))
                 return false;
         return true;
     }
 
     private int? NearestOpen(Vector3 point)
     {
-        if (Open[CellAt(point)])
+        var open = passable!;
+        if (open[CellAt(point)])
             return CellAt(point);
         int? nearest = null;
-        for (var cell = 0; cell < Open.Length; cell++)
-            if (Open[cell] && (nearest == null || Apart(cell, point) < Apart(nearest.Value, point)))
+        for (var cell = 0; cell < open.Length; cell++)
+            if (open[cell] && (nearest == null || Apart(cell, point) < Apart(nearest.Value, point)))
                 nearest = cell;
         return nearest;
     }

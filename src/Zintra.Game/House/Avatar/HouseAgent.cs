@@ -1,6 +1,9 @@
 namespace Zintra.Game;
 
-/// <summary>A character that walks in the house. Wherever it comes to stand, it keeps out of the others in its room.</summary>
+/// <summary>
+/// A character that walks in the house. It walks round those who stand in its room, and wherever it comes to stand, it
+/// keeps out of the others.
+/// </summary>
 public abstract class HouseAgent : Spatial
 {
     // Leaning away from the camera, the taller of two shows its cap a little further back.
@@ -10,9 +13,18 @@ public abstract class HouseAgent : Spatial
     private const int Bearings = 12;
     private const float BearingStep = MathF.Tau / Bearings;
 
-    private Vector3? givenUp;
+    // How far someone it walks up to may go on before it aims afresh.
+    private const float ReAimAfter = 0.5f;
 
-    protected HouseAgent(Character look, float speed) => (Look, Walker) = (look, new() { Speed = speed });
+    private Vector3? givenUp;
+    private HouseAgent? partner;
+    private Vector3 partnerSeenAt;
+
+    protected HouseAgent(Character look, float speed)
+    {
+        (Look, Walker) = (look, new() { Speed = speed });
+        Walker.FindBystanders = FindBystanders;
+    }
 
     public Character Look { get; }
     public Room CurrentRoom { get; protected set; } = null!;
@@ -22,6 +34,9 @@ public abstract class HouseAgent : Spatial
 
     protected NavAgent Walker { get; }
 
+    /// <summary>Whether walkers have to go round it where it is.</summary>
+    protected virtual bool StandsStill => !Walker.IsWalking;
+
     private static List<HouseAgent> present => field ??= [];
 
     /// <summary>Near enough to talk, and far enough apart that neither reaches into the other.</summary>
@@ -29,6 +44,31 @@ public abstract class HouseAgent : Spatial
 
     /// <param name="newPos">Whether it also moves to the start position.</param>
     public abstract void SetupAgentForRoom(Room room, Vector3 roomStartPos, bool newPos);
+
+    /// <summary>Sets off for a place, following nobody.</summary>
+    public void WalkTo(Vector3 place)
+    {
+        partner = null;
+        Walker.SetDestination(place);
+    }
+
+    /// <summary>
+    /// Walks up to someone in its room and stops at talking distance beside them, aiming afresh as they walk on. Should
+    /// they leave the room, it stops where it is.
+    /// </summary>
+    public void WalkUpTo(HouseAgent other)
+    {
+        if (other == this)
+            return;
+        partner = other;
+        GoUpToPartner();
+    }
+
+    public void StopWalking()
+    {
+        partner = null;
+        Walker.Stop();
+    }
 
     protected override void OnEnable() => present.Add(this);
 
@@ -43,11 +83,13 @@ public abstract class HouseAgent : Spatial
 
     /// <summary>
     /// Run every step: bound for a place where it would stand in someone, it stops at talking distance from them, as
-    /// one does who walks up to somebody. Passing by is allowed.
+    /// one does who walks up to somebody, and it keeps after whoever it walks up to. Passing by is allowed.
     /// </summary>
     protected void KeepTalkingDistance()
     {
-        if (Walker is { IsWalking: true, Destination: { } goal } && goal != givenUp && !IsClear(goal))
+        if (partner != null)
+            FollowPartner(partner);
+        else if (Walker is { IsWalking: true, Destination: { } goal } && goal != givenUp && !IsClear(goal))
             GoBeside(goal);
     }
 
@@ -74,10 +116,28 @@ public abstract class HouseAgent : Spatial
     private bool Crowds(HouseAgent other, Room room, Vector3 place) =>
         other != this && other.CurrentRoom == room && Apart(place, other) < TalkingDistance(Look, other.Look) - Slack;
 
-    /// <summary>
-    /// Heads for talking distance from whoever the place is nearest to, on the side where the place lies, or as little
-    /// further round as furniture and the others make it go.
-    /// </summary>
+    /// <summary>Aims afresh as the partner walks on or comes to a stop, and lets go once both stand.</summary>
+    private void FollowPartner(HouseAgent other)
+    {
+        if (!other.IsShown || other.CurrentRoom != CurrentRoom)
+        {
+            StopWalking();
+            return;
+        }
+        var moved = Flat(other.WorldPosition - partnerSeenAt).Length();
+        if (moved > ReAimAfter || moved > 0 && other.StandsStill)
+            GoUpToPartner();
+        else if (!Walker.IsWalking && other.StandsStill)
+            partner = null;
+    }
+
+    private void GoUpToPartner()
+    {
+        partnerSeenAt = partner!.WorldPosition;
+        GoBeside(partner, partnerSeenAt with { Y = WorldPosition.Y }, Flat(WorldPosition - partnerSeenAt));
+    }
+
+    /// <summary>Heads for talking distance from whoever the place is nearest to, on the side where the place lies.</summary>
     private void GoBeside(Vector3 place)
     {
         HouseAgent? nearest = null;
@@ -90,7 +150,12 @@ public abstract class HouseAgent : Spatial
         var centre = nearest!.StandingPlace with { Y = place.Y };
         // Sent to someone's side, it takes that side; sent to them, it stays on its own.
         var (there, back) = (Flat(place - centre), Flat(WorldPosition - centre));
-        var side = there.Length() > OwnSide ? there : back;
+        GoBeside(nearest, centre, there.Length() > OwnSide ? there : back);
+    }
+
+    /// <summary>Heads for talking distance from someone on one side, or as little further round as furniture and the others make it go.</summary>
+    private void GoBeside(HouseAgent nearest, Vector3 centre, Vector3 side)
+    {
         var (start, distance) = (MathF.Atan2(side.Z, side.X), TalkingDistance(Look, nearest.Look));
         Vector3 Bearing(int turn) =>
             centre
@@ -110,6 +175,13 @@ public abstract class HouseAgent : Spatial
         // Hemmed in: it goes as near as it can, and does not try again for the same place.
         givenUp = Bearing(0);
         Walker.SetDestination(givenUp.Value);
+    }
+
+    private void FindBystanders(List<Bystander> found)
+    {
+        foreach (var other in present)
+            if (other != this && other.CurrentRoom == CurrentRoom && other.StandsStill)
+                found.Add(new(other.WorldPosition, Look.Footprint + other.Look.Footprint));
     }
 
     private static float Apart(Vector3 place, HouseAgent other) => Flat(place - other.StandingPlace).Length();

@@ -48,9 +48,8 @@ public sealed class PlayerTapMovement
 
     public void SetNewTargetPos(Vector3 newPos)
     {
-        indicatorParticles.Position = newPos + Vector3.UnitY * ParticleYAxis;
-        indicatorParticles.Play();
-        ruvozud.Agent.SetDestination(newPos);
+        MarkTarget(newPos);
+        ruvozud.WalkTo(newPos);
     }
 
     private void TryNewTarget()
@@ -59,11 +58,21 @@ public sealed class PlayerTapMovement
             raycast.Cast(Input.Pointer, TapMoveMask),
             raycast.Cast(Input.Pointer, PickLayers.Characters)
         );
-        // A tap on someone is aimed at where they stand, not at the floor behind them.
+        // A tap on someone is aimed at them, wherever they go, not at the floor behind them.
         if (someone is { } seen && (hit == null || seen.Distance < hit.Value.Distance))
-            SetNewTargetPos(seen.Collider.Ancestor<HouseAgent>()!.WorldPosition);
+        {
+            var partner = seen.Collider.Ancestor<HouseAgent>()!;
+            MarkTarget(partner.WorldPosition);
+            ruvozud.WalkUpTo(partner);
+        }
         else if (hit is { } floor && floor.Collider.Tag.Contains(Tags.Floor))
             SetNewTargetPos(floor.Point);
+    }
+
+    private void MarkTarget(Vector3 place)
+    {
+        indicatorParticles.Position = place + Vector3.UnitY * ParticleYAxis;
+        indicatorParticles.Play();
     }
 
     private void CameraRotation()

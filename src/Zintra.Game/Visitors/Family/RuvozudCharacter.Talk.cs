@@ -28,7 +28,7 @@ public sealed partial class RuvozudCharacter : IConversational
     /// <summary>Stops, and turns to whoever is speaking.</summary>
     public void AttendTo(IConversational speaker)
     {
-        Agent.Stop();
+        StopWalking();
         if (speaker is Spatial place)
             RotateTo(Angles.ToEuler(Angles.Looking(StageDirectionTo(place))), 0.25f);
     }

@@ -27,6 +27,7 @@ public sealed class Visitor : TalkingAgent
     // While it grows, crosses the threshold or flies off, a tween moves it and it makes no plans.
     private bool carried;
     private bool crossing;
+    private bool waitedAtDoor;
 
     public Visitor(ConvoProfile profile)
         : base(profile, Speed)
@@ -58,6 +59,7 @@ public sealed class Visitor : TalkingAgent
     public bool IsInsideHouse => CurrentRoom.indoors;
 
     protected override bool WillTalk => State is VisitorState.WaitingInside or VisitorState.WaitingOutside;
+    protected override bool StandsStill => base.StandsStill && !crossing;
     protected override bool InView => crossing || !IsInsideHouse || base.InView;
 
     private MushroomHouse House => capsule.houseObject;
@@ -112,7 +114,7 @@ public sealed class Visitor : TalkingAgent
                 PlayVisitorDespawnAnimation();
         }
         else if (arrived && targetPos == (IsInsideHouse ? Door.InsidePos : Door.OutsidePos).WorldPosition)
-            PassDoor();
+            PassDoorOnceFree();
         else if (WillTalk && !navAgent.IsWalking)
             FaceRuvozud();
     }
@@ -162,6 +164,21 @@ public sealed class Visitor : TalkingAgent
     {
         body.Scale = Vector3.Zero;
         CarriedBy(body.ScaleTo(1, GrowSeconds).Eased(Ease.OutBack));
+    }
+
+    /// <summary>Stopped short of the door by someone who stands in the doorway, it waits until they have moved.</summary>
+    private void PassDoorOnceFree()
+    {
+        var free = IsClear(CurrentRoom, targetPos);
+        if (Vector3.Distance(WorldPosition, targetPos) <= DISTANCE_THRESHOLD || free && !waitedAtDoor)
+        {
+            waitedAtDoor = false;
+            PassDoor();
+            return;
+        }
+        if (free)
+            SetNavigationPosition(targetPos);
+        waitedAtDoor = !free;
     }
 
     // The floors inside and outside do not join, so the threshold is crossed in a straight line.
