@@ -29,6 +29,9 @@ public class SavingTests
             ClearOf(bars.notification_Button, "the bell");
             ClearOf(BackendHUB.HUBInst.UserAuth.loginNotificationObject, "the sign-in banner");
         }
+        game.Tap("Portfolio").Tap("New Order").Tap("Share Quantity");
+        ClearOfEveryButton("the keypad");
+        game.Tap("Cancel");
 
         Directory.Delete(blocked);
         WaitForTheDisk(game, () => !Line.IsUp);
@@ -41,9 +44,12 @@ public class SavingTests
     {
         using var game = Driver.FirstStart();
         var blocked = Block(game);
-        game.PassLanding();
         WaitForTheDisk(game, () => Line.IsUp);
+        game.WaitUntil(() => LandingScene.Inst.UserAuthentication.AsksForName);
+        ClearOfEveryButton("the landing");
+        game.PassLanding().Wait(1);
         Assert.True(ZintraFTUXController.ftuxActive);
+        ClearOfEveryButton("the tutorial");
         Assert.Same(Line, Canvas.Root.OfType<Element>().Last());
 
         var userFile = game.SavePath("_Quillo_LocalUserData");
@@ -89,5 +95,12 @@ public class SavingTests
         var (line, them) = (Line.Area, other.CanvasBounds);
         var apart = line.Bottom <= them.Y || them.Bottom <= line.Y || line.Right <= them.X || them.Right <= line.X;
         Assert.True(apart, $"The saving line at {line} overlaps {what} at {them}.");
+    }
+
+    private static void ClearOfEveryButton(string screen)
+    {
+        Assert.True(Line.IsUp, screen);
+        foreach (var button in Driver.Shown.OfType<Button>().Where(button => !button.FillsWindow))
+            ClearOf(button, $"{button.Name} on {screen}");
     }
 }

@@ -6,6 +6,8 @@ namespace Zintra.Game;
 /// </summary>
 public sealed class SavingLine : Element
 {
+    private const float LowMargin = Theme.BottomBarHeight + Theme.FloatingStripHeight + 8;
+
     private readonly Label text = new("", 30)
     {
         Bold = true,
@@ -19,24 +21,20 @@ public sealed class SavingLine : Element
     public SavingLine()
     {
         (Name, IgnoresPointer) = ("Saving line", true);
-
-        // Just above the strip where the bell, the title and the sign-in banner float: over the bottom of a screen that
-        // scrolls, and clear of whatever comes and goes in the strip.
         line = Add(
             new Row
             {
                 Active = false,
-                Anchor = Engine.Anchor.Bottom,
-                Margin = (Theme.Margin, 0, Theme.Margin, Theme.BottomBarHeight + Theme.FloatingStripHeight + 8),
                 Fill = Theme.Bar,
                 Outline = Theme.Loss,
                 Shadow = true,
                 Radius = Theme.ControlRadius,
                 Padding = (14, 10, 32, 10),
                 Gap = 16,
-                With = [new IconDisc(Icons.ContentSaveAlert, Theme.Loss, 56), text],
+                With = [new IconDisc(Icons.ContentSaveAlert, Theme.Loss, 60), text],
             }
         );
+        Lower(true);
     }
 
     public bool IsUp => line.IsShown;
@@ -49,11 +47,35 @@ public sealed class SavingLine : Element
     protected override void Update()
     {
         var now = Host.Files.FailingBecause;
-        if (now == reason)
-            return;
-        reason = now;
-        line.Active = reason != null;
+        if (now != reason)
+        {
+            reason = now;
+            line.Active = reason != null;
+            if (reason != null)
+                text.Text = $"Can't save: {reason}. Still trying.";
+        }
         if (reason != null)
-            text.Text = $"Can't save: {reason}. Still trying.";
+            Lower(!Covered());
+    }
+
+    // Just above the strip where the bell, the title and the sign-in banner float: over the bottom of a screen, which
+    // scrolls, and clear of whatever comes and goes in the strip. What covers the bars, such as the tutorial or the
+    // keypad, keeps its buttons low, so over it the line goes up to where the top bar ends.
+    private void Lower(bool low)
+    {
+        line.Anchor = low ? Engine.Anchor.Bottom : Engine.Anchor.Top;
+        line.Margin = low
+            ? (Theme.Margin, 0, Theme.Margin, LowMargin)
+            : (Theme.Margin, Theme.TopBarHeight + 12, Theme.Margin, 0);
+    }
+
+    private static bool Covered()
+    {
+        var y = Canvas.Height - LowMargin - 40;
+        foreach (var x in (ReadOnlySpan<float>)[Canvas.Width / 2 - 300, Canvas.Width / 2, Canvas.Width / 2 + 300])
+            for (var hit = Canvas.ElementAt(new(x, y)); hit != null; hit = hit.Parent as Element)
+                if (hit == Layers.Overlay)
+                    return true;
+        return false;
     }
 }
