@@ -107,7 +107,9 @@ internal sealed class BatchWriter : IDisposable
         if (failure == null)
         {
             if (failedTries > 0)
-                Log.Info($"Saving got through again, after {failedTries} failed tries.");
+                Log.Info(
+                    $"Saving got through again, after {failedTries} failed {(failedTries == 1 ? "try" : "tries")}."
+                );
             (failedTries, savedUpTo) = (0, taken);
         }
         else if (failedTries++ == 0 || SaveFailure.Of(failure) != reason)
