@@ -130,7 +130,7 @@ internal sealed class BatchWriter : IDisposable
     {
         if (queued.Count > 0)
             Log.Warning(
-                $"Quitting with changes unsaved, because {reason}: whatever changed after {savedUpTo:HH:mm:ss} in "
+                $"Quitting with changes unsaved, because {reason}: whatever changed after {savedUpTo:yyyy-MM-dd HH:mm:ss} in "
                     + $"{string.Join(", ", queued.Keys.Order())} is lost."
             );
         var stuck = unsaved.Keys.Where(name => !queued.ContainsKey(name)).Order().ToArray();
