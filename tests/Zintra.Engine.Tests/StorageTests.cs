@@ -209,6 +209,101 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(2, Directory.GetFiles(folder, "*.json").Length);
     }
 
+    [Theory]
+    [InlineData("full disk", "the disk is full")]
+    [InlineData("blocked commit mark", "the data folder cannot be written")]
+    public void Saves_that_keep_failing_say_why_until_one_gets_through(string obstacle, string reason)
+    {
+        var failures = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        void OnWarning(string message) => failures.Enqueue(message);
+        Log.WarningLogged += OnWarning;
+        var cleared = Obstruct(obstacle);
+
+        Run(files =>
+        {
+            files.Write("a.json", new Wallet { id = 4 });
+            files.Write(Full, new Wallet());
+            files.Commit();
+            Until(() => !failures.IsEmpty);
+            Assert.Null(files.FailingBecause);
+
+            Until(() => files.FailingBecause != null);
+            Assert.Equal(reason, files.FailingBecause);
+            cleared();
+            Until(() => files.FailingBecause == null);
+            Assert.Equal(4, Json.Read<Wallet>(File.ReadAllText(PathOf("a.json"))).id);
+        });
+
+        Log.WarningLogged -= OnWarning;
+        Assert.Single(failures);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Quitting_while_saves_fail_tries_once_more_and_logs_what_is_lost(bool cleared)
+    {
+        var warnings = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        void OnWarning(string message) => warnings.Enqueue(message);
+        Log.WarningLogged += OnWarning;
+        Run(files => files.Write("b.json", new Wallet { id = 1 }));
+        var clear = Obstruct("blocked commit mark");
+
+        Run(files =>
+        {
+            files.Write("a.json", new Wallet { id = 2 });
+            files.Write("b.json", new Wallet { id = 2 });
+            files.Commit();
+            Until(() => files.FailingBecause != null);
+            if (cleared)
+                clear();
+        });
+
+        Log.WarningLogged -= OnWarning;
+        var loss = warnings.Where(warning => warning.StartsWith("Quitting with changes unsaved")).ToArray();
+        if (cleared)
+        {
+            Assert.Empty(loss);
+            Run(files => Assert.Equal((2, 2), (files.Load<Wallet>("a.json")?.id, files.Load<Wallet>("b.json")?.id)));
+            return;
+        }
+        Assert.Contains("because the data folder cannot be written", Assert.Single(loss));
+        Assert.Contains("in a.json, b.json is lost", loss[0]);
+        clear();
+        Run(files => Assert.Equal((null, 1), (files.Load<Wallet>("a.json")?.id, files.Load<Wallet>("b.json")?.id)));
+    }
+
+    [Fact]
+    public void A_file_whose_saves_keep_failing_to_replace_it_is_said_until_one_does()
+    {
+        Run(files => files.Write("a.json", new Wallet { id = 1 }));
+        Assert.True(Immutable(PathOf("a.json"), true), "chattr +i is needed for this test.");
+        try
+        {
+            Run(files =>
+            {
+                files.Write("a.json", new Wallet { id = 2 });
+                files.Write("b.json", new Wallet { id = 2 });
+                files.Commit();
+                Until(() => File.Exists(PathOf("b.json")));
+                Assert.Null(files.FailingBecause);
+
+                files.Write("a.json", new Wallet { id = 3 });
+                files.Commit();
+                Until(() => files.FailingBecause == "a save file cannot be replaced");
+                Immutable(PathOf("a.json"), false);
+                files.Write("a.json", new Wallet { id = 4 });
+                files.Commit();
+                Until(() => files.FailingBecause == null);
+            });
+            Assert.Equal(4, Json.Read<Wallet>(File.ReadAllText(PathOf("a.json"))).id);
+        }
+        finally
+        {
+            Immutable(PathOf("a.json"), false);
+        }
+    }
+
     [Fact]
     public void The_folder_is_locked_and_no_name_leads_out_of_it()
     {
@@ -228,6 +323,24 @@ public sealed class StorageTests : IDisposable
         chattr.WaitForExit();
         return chattr.ExitCode == 0;
     }
+
+    // A file of this name, which settling a batch leaves alone, has its temporary file written into a device that is
+    // always full. A folder in the commit mark's place fails each batch too. Either lasts until the action clears it.
+    private const string Full = "full";
+
+    private Action Obstruct(string obstacle)
+    {
+        if (obstacle == "full disk")
+        {
+            File.CreateSymbolicLink(PathOf(Full + ".tmp"), "/dev/full");
+            return () => File.Delete(PathOf(Full + ".tmp"));
+        }
+        Directory.CreateDirectory(PathOf("batch.commit"));
+        return () => Directory.Delete(PathOf("batch.commit"));
+    }
+
+    private static void Until(Func<bool> condition) =>
+        Assert.True(SpinWait.SpinUntil(condition, TimeSpan.FromSeconds(30)), "Waited 30 seconds in vain.");
 
     private string PathOf(string name) => Path.Combine(folder, name);
 

@@ -13,9 +13,15 @@ internal sealed class BatchWriter : IDisposable
     private readonly string mark;
     private readonly Thread thread;
     private readonly object gate = new();
-    private readonly HashSet<string> unsaved = [];
+
+    // How many saves in a row of each file did not replace it. The first is said in the log.
+    private readonly Dictionary<string, int> unsaved = [];
     private Dictionary<string, byte[]> queued = [];
     private bool closing;
+    private int failedTries;
+    private string reason = "";
+    private DateTime savedUpTo = DateTime.Now;
+    private volatile string? failingBecause;
 
     public BatchWriter(string folder)
     {
@@ -36,6 +42,12 @@ internal sealed class BatchWriter : IDisposable
         }
     }
 
+    /// <summary>
+    /// Why saves keep failing, or null while they get through. A batch that fails and then gets through at its retry
+    /// does not count, nor does a file that is not replaced once.
+    /// </summary>
+    public string? FailingBecause => failingBecause;
+
     public void Dispose()
     {
         lock (gate)
@@ -44,6 +56,7 @@ internal sealed class BatchWriter : IDisposable
             Monitor.Pulse(gate);
         }
         thread.Join();
+        TellWhatIsLost();
     }
 
     private void Work()
@@ -51,14 +64,15 @@ internal sealed class BatchWriter : IDisposable
         for (var last = false; !last; )
         {
             Dictionary<string, byte[]> batch;
+            DateTime taken;
             lock (gate)
             {
                 while (queued.Count == 0 && !closing)
                     Monitor.Wait(gate);
-                (batch, queued, last) = (queued, [], closing);
+                (batch, queued, last, taken) = (queued, [], closing, DateTime.Now);
             }
 
-            if (batch.Count == 0 || TryWrite(batch))
+            if (batch.Count == 0 || Judge(TryWrite(batch), taken))
                 continue;
             lock (gate)
             {
@@ -70,7 +84,7 @@ internal sealed class BatchWriter : IDisposable
         }
     }
 
-    private bool TryWrite(Dictionary<string, byte[]> batch)
+    private Exception? TryWrite(Dictionary<string, byte[]> batch)
     {
         try
         {
@@ -79,13 +93,52 @@ internal sealed class BatchWriter : IDisposable
                 WriteTemporary(name, bytes);
             WriteThrough(mark, []);
             SettleLastBatch();
-            return true;
+            return null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"Saving failed and will be tried again: {exception.Message}");
-            return false;
+            return exception;
         }
+    }
+
+    // A full disk fails every try for as long as it lasts, so the log hears when that begins, changes and ends.
+    private bool Judge(Exception? failure, DateTime taken)
+    {
+        if (failure == null)
+        {
+            if (failedTries > 0)
+                Log.Info(
+                    $"Saving got through again, after {failedTries} failed {(failedTries == 1 ? "try" : "tries")}."
+                );
+            (failedTries, savedUpTo) = (0, taken);
+        }
+        else if (failedTries++ == 0 || SaveFailure.Of(failure) != reason)
+        {
+            reason = SaveFailure.Of(failure);
+            Log.Warning($"Saving failed and will be tried again: {failure.Message}");
+        }
+
+        failingBecause =
+            failedTries >= 2 ? reason
+            : unsaved.Values.Any(misses => misses > 1) ? SaveFailure.FileStuck
+            : null;
+        return failure == null;
+    }
+
+    // Quitting gave what was waiting one more try, and what still did not reach the disk ends with the process.
+    private void TellWhatIsLost()
+    {
+        if (queued.Count > 0)
+            Log.Warning(
+                $"Quitting with changes unsaved, because {reason}: whatever changed after {savedUpTo:yyyy-MM-dd HH:mm:ss} in "
+                    + $"{string.Join(", ", queued.Keys.Order())} is lost."
+            );
+        var stuck = unsaved.Keys.Where(name => !queued.ContainsKey(name)).Order().ToArray();
+        if (stuck.Length > 0)
+            Log.Warning(
+                $"Quitting with {string.Join(", ", stuck)} as they were before their latest saves, which could not "
+                    + "replace them."
+            );
     }
 
     private void SettleLastBatch()
@@ -125,7 +178,7 @@ internal sealed class BatchWriter : IDisposable
                 // Then the new file itself cannot be moved, and what was in place is still the file to keep.
                 if (aside != null)
                     Aside.Back(folder, aside, name);
-                if (unsaved.Add(name))
+                if (Missed(name))
                     Log.Warning($"{name} cannot be replaced and keeps what it held. {blocked.Message}");
                 return;
             }
@@ -148,10 +201,12 @@ internal sealed class BatchWriter : IDisposable
         }
         catch (UnauthorizedAccessException refused)
         {
-            if (unsaved.Add(name))
+            if (Missed(name))
                 Log.Warning($"{name} cannot be saved and keeps what it held. {refused.Message}");
         }
     }
+
+    private bool Missed(string name) => (unsaved[name] = unsaved.GetValueOrDefault(name) + 1) == 1;
 
     // What cannot be removed is left to the file's next save, which then costs that file alone.
     private static void Remove(string file)

@@ -12,8 +12,6 @@ public sealed class DataFolderException(string message, Exception cause) : Excep
 public sealed class DataFolder : IDisposable
 {
     private const string LastGood = ".good";
-    private const int UnixDiskFull = 28;
-    private const int WindowsDiskFull = unchecked((int)0x80070070);
     private readonly Dictionary<string, byte[]?> contents = [];
     private readonly Dictionary<string, byte[]> batch = [];
     private readonly HashSet<string> vouchedFor = [];
@@ -51,6 +49,12 @@ public sealed class DataFolder : IDisposable
     }
 
     public string Path { get; }
+
+    /// <summary>
+    /// While saves keep failing, why, in a few plain words such as "the disk is full"; null while they get through.
+    /// Changes are kept and tried again meanwhile. Cheap enough to read on every step.
+    /// </summary>
+    public string? FailingBecause => writer.FailingBecause;
 
     public string? ReadText(string name) => Bytes(FileName(name)) is { } bytes ? Decode(bytes) : null;
 
@@ -115,7 +119,10 @@ public sealed class DataFolder : IDisposable
     /// <summary>Keeps the writes made since the last commit from ever reaching the disk.</summary>
     public void Abandon() => batch.Clear();
 
-    /// <summary>Waits for what was committed, and lets go of the folder.</summary>
+    /// <summary>
+    /// Waits for what was committed, which is tried once more if saving was failing, logs whatever still could not be
+    /// saved, and lets go of the folder.
+    /// </summary>
     public void Dispose()
     {
         writer.Dispose();
@@ -150,7 +157,7 @@ public sealed class DataFolder : IDisposable
         {
             File.Create(PathOf($"zintra.{Environment.ProcessId}.probe"), 1, FileOptions.DeleteOnClose).Dispose();
         }
-        catch (IOException full) when (full.HResult is UnixDiskFull or WindowsDiskFull)
+        catch (IOException full) when (SaveFailure.IsDiskFull(full))
         {
             // What is saved can be played, and the writer keeps trying until there is room.
         }

@@ -7,6 +7,8 @@ public sealed class LandingScene
 
     public UserAuthentication UserAuthentication { get; private set; } = null!;
 
+    public SavingLine SavingLine { get; private set; } = null!;
+
     public void SetUp()
     {
         Inst = this;
@@ -22,5 +24,8 @@ public sealed class LandingScene
 
         // No desktop has a service that shows reminders while the game is closed.
         Stage.Root.Add(new PushNotificationManager(notifier: null));
+
+        // Last, so that it is over every layer, the tutorial and the landing too.
+        SavingLine = Canvas.Root.Add(new SavingLine());
     }
 }
