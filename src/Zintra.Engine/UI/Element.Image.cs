@@ -37,8 +37,10 @@ public partial class Element
     /// <param name="canvas">Its pixels are the window's, as <see cref="Survey"/> counted them.</param>
     private void DrawKeptImage(SKCanvas canvas)
     {
-        if (keptImage == null)
+        // An ancestor's clip may have changed what it covers without moving it.
+        if (keptImage == null || keptAt != covered)
         {
+            ForgetKeptImage();
             // Where it paints over the whole window, all of the image is opaque, and copying it needs no blending.
             var info = new SKImageInfo(
                 covered.Width,
