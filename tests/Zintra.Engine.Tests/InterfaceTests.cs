@@ -197,6 +197,59 @@ public class InterfaceTests : StageFixture
             + (style.Size == 50 ? "^" : "");
     }
 
+    [Fact]
+    public void A_kept_image_is_copied_under_what_changes_over_it_and_made_again_when_it_changes_itself()
+    {
+        using SKBitmap patched = new(540, 960),
+            whole = new(540, 960);
+        using SKCanvas canvas = new(patched);
+        var (backdrop, sun, over) = Scene(keepsImage: true);
+        Canvas.Paint(canvas);
+
+        for (var step = 1; step <= 3; step++)
+        {
+            over.Offset = new(0, 20 * step);
+            Canvas.PaintChanges(canvas);
+        }
+        Assert.Equal(1, sun.Paints);
+
+        sun.Offset = new(10, 0);
+        Canvas.PaintChanges(canvas);
+        Assert.Equal(2, sun.Paints);
+
+        // As painted without the image, from scratch.
+        backdrop.Destroy();
+        over.Destroy();
+        (_, sun, over) = Scene(keepsImage: false);
+        (sun.Offset, over.Offset) = (new(10, 0), new(0, 60));
+        using (SKCanvas wholeCanvas = new(whole))
+            Canvas.Paint(wholeCanvas);
+        Assert.True(patched.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()));
+
+        static (Element, Counted, Element) Scene(bool keepsImage)
+        {
+            Counted sun = new()
+            {
+                Size = 400,
+                Radius = Corners.Round,
+                Fill = Color.White,
+                FillBottom = Color.Red.WithAlpha(0),
+            };
+            var backdrop = Canvas.Root.Add(
+                new Element
+                {
+                    Fill = Color.Hex(0x6C3BD9),
+                    FillBottom = Color.Black,
+                    FillsWindow = true,
+                    KeepsImage = keepsImage,
+                    With = [sun],
+                }
+            );
+            var over = Canvas.Root.Add(new Element { Size = 300, Fill = Color.Green.WithAlpha(0.5f) });
+            return (backdrop, sun, over);
+        }
+    }
+
     private static void Drag(Vector2 from, Vector2 to)
     {
         Input.FeedPointer(Canvas.ToWindow(from));
@@ -205,5 +258,12 @@ public class InterfaceTests : StageFixture
         Pass(1);
         Input.FeedButton(Input.Left, down: false);
         Pass(0);
+    }
+
+    private sealed class Counted : Element
+    {
+        public int Paints { get; private set; }
+
+        protected override void PaintContent(SKCanvas canvas, float opacity) => Paints++;
     }
 }

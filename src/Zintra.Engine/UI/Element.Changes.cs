@@ -30,12 +30,14 @@ public partial class Element
     /// Absent where an ancestor has changed as a whole, or where what is painted later hides the whole window.
     /// </param>
     /// <param name="opaque">Whether the ancestors are painted at full strength, so that nothing shows through them.</param>
-    internal void Survey(Matrix3x2 parentToPixels, SKRectI view, SKRegion? changes, bool opaque)
+    /// <returns>Whether it or anything in it has changed.</returns>
+    internal bool Survey(Matrix3x2 parentToPixels, SKRectI view, SKRegion? changes, bool opaque)
     {
         var toPixels = ToParent(DrawnScale) * parentToPixels;
         var changed = restyled || lastPlace != (toPixels, box.Size);
         var before = covered;
         (restyled, lastPlace, covered, hidesWindow) = (false, (toPixels, box.Size), SKRectI.Empty, false);
+        var changedWithin = changed;
 
         if (DrawnAlpha > 0 && DrawnScale is { X: not 0, Y: not 0 } && !InView(Overhang).IsEmpty)
         {
@@ -50,17 +52,21 @@ public partial class Element
             for (var i = Children.Count - 1; i >= 0; i--)
                 if (ChildAt(i) is { } child)
                 {
-                    child.Survey(contentToPixels, view, changed || hidden ? null : changes, opaque);
+                    changedWithin |= child.Survey(contentToPixels, view, changed || hidden ? null : changes, opaque);
                     covered = Union(covered, child.covered);
                     hidden |= opaque && child.hidesWindow;
                 }
             hidesWindow = opaque && (HasOpaqueBackdrop || hidden && !Clip);
         }
 
-        if (!changed)
-            return;
-        changes?.Op(before, SKRegionOperation.Union);
-        changes?.Op(covered, SKRegionOperation.Union);
+        if (changedWithin)
+            ForgetKeptImage();
+        if (changed)
+        {
+            changes?.Op(before, SKRegionOperation.Union);
+            changes?.Op(covered, SKRegionOperation.Union);
+        }
+        return changedWithin;
 
         SKRectI InView(float margin) => PixelsOf(LocalBox.Inset(-margin), toPixels, view);
     }

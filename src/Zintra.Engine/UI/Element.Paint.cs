@@ -20,7 +20,10 @@ public partial class Element
     /// </summary>
     public bool FillsWindow { get; init; }
 
-    /// <summary>Makes the background a gradient from <see cref="Fill"/> at the top to this at the bottom.</summary>
+    /// <summary>
+    /// Makes the background a gradient from <see cref="Fill"/> at the top to this at the bottom: of the element, or of
+    /// the column for one that fills the window.
+    /// </summary>
     public Color? FillBottom
     {
         get;
@@ -73,6 +76,14 @@ public partial class Element
     {
         if (covered.IsEmpty || !wanted.Intersects(covered))
             return;
+        if (KeepsImage && opacity * DrawnAlpha >= 1)
+            DrawKeptImage(canvas);
+        else
+            PaintItself(canvas, wanted, opacity);
+    }
+
+    private void PaintItself(SKCanvas canvas, SKRegion wanted, float opacity)
+    {
         opacity *= DrawnAlpha;
         var m = ToParent(DrawnScale);
         var saved = canvas.Save();
@@ -150,12 +161,8 @@ public partial class Element
         if (FillBottom is { } bottom)
         {
             SKColor[] colors = [DrawnFill.ToSkia(), bottom.ToSkia()];
-            using var gradient = SKShader.CreateLinearGradient(
-                default,
-                new(0, box.Height),
-                colors,
-                SKShaderTileMode.Clamp
-            );
+            var (top, foot) = FillsWindow ? ColumnEnds() : (default, new SKPoint(0, box.Height));
+            using var gradient = SKShader.CreateLinearGradient(top, foot, colors, SKShaderTileMode.Clamp);
             var brush = Brush(Color.White, opacity);
             brush.Shader = gradient;
             DrawFill(brush);
@@ -178,6 +185,19 @@ public partial class Element
                 canvas.DrawRect(canvas.LocalClipBounds, brush);
             else
                 canvas.DrawRoundRect(Shape(LocalBox, radius), brush);
+        }
+    }
+
+    /// <summary>The column's top and bottom in the element's own space, as it was last surveyed.</summary>
+    private (SKPoint Top, SKPoint Bottom) ColumnEnds()
+    {
+        Matrix3x2.Invert(lastPlace.ToPixels, out var toLocal);
+        return (Local(0), Local(Canvas.Height));
+
+        SKPoint Local(float y)
+        {
+            var point = Vector2.Transform(Canvas.ToWindow(new(0, y)), toLocal);
+            return new(point.X, point.Y);
         }
     }
 

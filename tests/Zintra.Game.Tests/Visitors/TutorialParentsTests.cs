@@ -22,6 +22,39 @@ public class TutorialParentsTests
         Assert.Single(words);
     }
 
+    [Fact]
+    public void A_breath_paints_the_parents_again_over_one_copy_of_the_sky_and_sun()
+    {
+        using var game = Driver.FirstStart().PassLanding().Wait(1);
+        using SKBitmap picture = new(540, 960),
+            draws = new(540, 960);
+        using (SKCanvas canvas = new(picture))
+            Canvas.Paint(canvas);
+        var figures = Driver.Shown.OfType<StandingFigure>().ToArray();
+        var (papa, mama) = (figures[0].CanvasBounds, figures[1].CanvasBounds);
+
+        // Both lie in Papa's rectangle alone, one in the open sky and one in the sun.
+        var sky = Vector2.Round(Canvas.ToWindow(new(papa.X + 10, papa.Y + 10)));
+        var sun = Vector2.Round(Canvas.ToWindow(new(mama.X - 20, papa.Y + 200)));
+        var (skyColour, sunColour) = (
+            picture.GetPixel((int)sky.X, (int)sky.Y),
+            picture.GetPixel((int)sun.X, (int)sun.Y)
+        );
+        Assert.True(
+            sunColour.Red > skyColour.Red && sunColour.Green > skyColour.Green,
+            $"{sunColour} over {skyColour}"
+        );
+
+        var body = figures[0].OfType<Element>().Single();
+        var pose = body.Scale;
+        game.WaitUntil(() => body.Scale != pose, 1);
+        using (SKCanvas target = new(draws))
+        using (SKOverdrawCanvas counter = new(target))
+            Canvas.PaintChanges(counter);
+        Assert.NotEqual(0, draws.GetPixel((int)sky.X, (int)sky.Y).Alpha);
+        Assert.Equal(draws.GetPixel((int)sky.X, (int)sky.Y).Alpha, draws.GetPixel((int)sun.X, (int)sun.Y).Alpha);
+    }
+
     /// <summary>The pixels between two heights of the canvas.</summary>
     private static string Band(SKBitmap picture, float top, float bottom)
     {

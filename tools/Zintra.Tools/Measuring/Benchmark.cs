@@ -38,7 +38,7 @@ public sealed class Benchmark(Driver game, GameWindow window)
         );
         MeasureSteps();
         MeasureOpening();
-        MeasureScreens();
+        MeasureTutorial(MeasureScreens());
         Row("memory in the window after a game year", $"{Environment.WorkingSet >> 20} MB", "350 MB");
         MeasureMinimised();
         if (program != null)
@@ -99,7 +99,8 @@ public sealed class Benchmark(Driver game, GameWindow window)
         }
     }
 
-    private void MeasureScreens()
+    /// <returns>The yardstick.</returns>
+    private double MeasureScreens()
     {
         WatchlistMenu.Instance.ActivateMenu();
         game.Wait(2);
@@ -121,6 +122,25 @@ public sealed class Benchmark(Driver game, GameWindow window)
                 "8 ms, 4 times"
             );
         }
+        return yardstick;
+    }
+
+    private void MeasureTutorial(double yardstick)
+    {
+        var tutorial = ZintraShared.SharedInstance.FTUXMenu;
+        tutorial.ActivateMenu();
+        game.Wait(1);
+        window.Show();
+
+        // Each frame shows the parents' next breath, or a blink.
+        var frame = Median(Frames, window.Show, before: () => game.WaitUntil(() => Canvas.NeedsRepaint, 1));
+        Row(
+            "a frame of the tutorial as the parents breathe",
+            $"{Milliseconds(frame)}, {frame / yardstick:0.0} times the yardstick",
+            "8 ms, 4 times"
+        );
+        tutorial.FTUXController.FinishFTUX();
+        game.Wait(1);
     }
 
     private void MeasureMinimised()

@@ -3,7 +3,7 @@ namespace Zintra.Game;
 /// <summary>A character's picture that breathes and blinks as the character does in the house.</summary>
 public sealed class StandingFigure : Element
 {
-    // Each change paints the figures and all behind them again, so the slow breath is shown in steps, the same for all.
+    // Each change paints the figures again, so the slow breath is shown in steps, the same for all.
     private const int StepsPerPose = Time.StepsPerSecond / 8;
 
     private readonly float size;

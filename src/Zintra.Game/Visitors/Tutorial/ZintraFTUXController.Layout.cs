@@ -22,7 +22,7 @@ public sealed partial class ZintraFTUXController
     public ZintraFTUXController(Menu menu)
     {
         this.menu = menu;
-        (Fill, FillBottom, FillsWindow) = (Color.Hex(0x6C3BD9), Color.Hex(0xFFA86B), true);
+        (FillsWindow, BlocksPointer) = (true, true);
         var sun = new Element
         {
             Size = 860,
@@ -32,11 +32,23 @@ public sealed partial class ZintraFTUXController
             FillBottom = Color.Hex(0xFF8F6B).WithAlpha(0),
             Offset = new(0, -190),
         };
+
+        // The sun rises behind the parents wherever the narration leaves them. Sky and sun are kept as one image, so
+        // that a breath paints the parents again and copies what lies behind them.
+        var sky = new Element
+        {
+            Fill = Color.Hex(0x6C3BD9),
+            FillBottom = Color.Hex(0xFFA86B),
+            FillsWindow = true,
+            KeepsImage = true,
+            IgnoresPointer = true,
+            With = [sun],
+        };
         var parents = new Element
         {
             Height = FigureSize,
             Margin = (0, 0, 0, -60),
-            With = [sun, Figure(Characters.Papa, -210), Figure(Characters.Mama, 210)],
+            With = [sky, Figure(Characters.Papa, -210), Figure(Characters.Mama, 210)],
         };
         var speech = new Card
         {
