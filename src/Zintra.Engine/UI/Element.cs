@@ -50,8 +50,9 @@ public partial class Element : Node
     public Button? PartOf { get; init; }
 
     /// <summary>
-    /// While it slides, the pointer finds it where the slide ends: a tap aimed at where it comes to rest is not lost, and
-    /// it does not slip from under a tap on the way. For an element that moves only by slides that run to their end.
+    /// While it slides, the pointer finds it where the slide ends as well as where it is seen: a tap aimed at where it
+    /// comes to rest is not lost, nor does one on it as it leaves go through to what lies behind. For an element that
+    /// moves only by slides that run to their end.
     /// </summary>
     public bool HitAtRest { get; init; }
 
@@ -97,10 +98,14 @@ public partial class Element : Node
         Matrix3x2.Invert(ToCanvas(), out var inverse) ? Vector2.Transform(canvasPoint, inverse) : new(float.NaN);
 
     /// <summary>The front-most element under a point, given in the parent's space, that stops the pointer.</summary>
-    internal Element? HitTest(Vector2 point)
+    internal Element? HitTest(Vector2 point) =>
+        HitAtRest && restingOffset != offset
+            ? HitTest(point, restingOffset) ?? HitTest(point, offset)
+            : HitTest(point, offset);
+
+    private Element? HitTest(Vector2 point, Vector2 shifted)
     {
-        var toParent = ToParent(Scale, HitAtRest ? restingOffset : offset);
-        if (IgnoresPointer || Alpha <= 0 || !Matrix3x2.Invert(toParent, out var inverse))
+        if (IgnoresPointer || Alpha <= 0 || !Matrix3x2.Invert(ToParent(Scale, shifted), out var inverse))
             return null;
         point = Vector2.Transform(point, inverse);
         var inside = FillsWindow || LocalBox.Contains(point);

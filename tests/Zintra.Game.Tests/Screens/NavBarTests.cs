@@ -92,6 +92,18 @@ public class NavBarTests
     }
 
     [Fact]
+    public void A_tap_on_a_side_panel_button_as_the_panel_hides_by_itself_still_opens_its_screen()
+    {
+        using var game = Driver.NewGame().Wait(1);
+        var button = Bar.map_SP_Button.CanvasBounds.Center;
+
+        game.WaitUntil(() => !Bar.sidePanelIsInView).Wait(0.05);
+        Assert.True(Bar.map_SP_Button.CanvasBounds.Contains(button));
+        game.TapAt(button);
+        Assert.IsType<MapMenu>(MenuManager.activeMenu);
+    }
+
+    [Fact]
     public void Only_the_button_of_the_active_menu_is_lit()
     {
         using var game = Driver.NewGame();
