@@ -44,10 +44,12 @@ public class SavingTests
         Assert.False(GlobalSettingsStore.MusicEnabled);
     }
 
-    [Fact]
-    public void Quitting_while_saves_fail_logs_what_is_lost_and_the_tutorial_shows_the_line_too()
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1600, 900)]
+    public void Quitting_while_saves_fail_logs_what_is_lost_and_the_tutorial_shows_the_line_too(int width, int height)
     {
-        using var game = Driver.FirstStart();
+        using var game = Driver.FirstStart(with: options => options with { Size = (width, height) });
         var blocked = Block(game);
         WaitForTheDisk(game, () => Line.IsUp);
         game.WaitUntil(() => LandingScene.Inst.UserAuthentication.AsksForName);
