@@ -248,9 +248,13 @@ public sealed class StorageTests : IDisposable
         Log.WarningLogged += OnWarning;
         Run(files => files.Write("b.json", new Wallet { id = 1 }));
         var clear = Obstruct("blocked commit mark");
+        var (standardError, errors) = (Console.Error, new StringWriter());
+        Console.SetError(errors);
 
         Run(files =>
         {
+            // Loading makes a copy of the file as the last good one, which is no change of the player's.
+            files.Load<Wallet>("b.json");
             files.Write("a.json", new Wallet { id = 2 });
             files.Write("b.json", new Wallet { id = 2 });
             files.Commit();
@@ -259,6 +263,7 @@ public sealed class StorageTests : IDisposable
                 clear();
         });
 
+        Console.SetError(standardError);
         Log.WarningLogged -= OnWarning;
         var loss = warnings.Where(warning => warning.StartsWith("Quitting with changes unsaved")).ToArray();
         if (cleared)
@@ -268,7 +273,8 @@ public sealed class StorageTests : IDisposable
             return;
         }
         Assert.Contains("because the data folder cannot be written", Assert.Single(loss));
-        Assert.Contains("in a.json, b.json is lost", loss[0]);
+        Assert.Contains(" in a.json, b.json is lost", loss[0]);
+        Assert.Equal(loss[0] + Environment.NewLine, errors.ToString());
         clear();
         Run(files => Assert.Equal((null, 1), (files.Load<Wallet>("a.json")?.id, files.Load<Wallet>("b.json")?.id)));
     }

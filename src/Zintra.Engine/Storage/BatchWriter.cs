@@ -125,20 +125,31 @@ internal sealed class BatchWriter : IDisposable
         return failure == null;
     }
 
-    // Quitting gave what was waiting one more try, and what still did not reach the disk ends with the process.
+    // Quitting gave what was waiting one more try, and what still did not reach the disk ends with the process. A copy
+    // from the last good start is no change of the player's, and is made again at the next start. On a full disk the
+    // log cannot take these lines either, so they go to the standard error too.
     private void TellWhatIsLost()
     {
-        if (queued.Count > 0)
-            Log.Warning(
-                $"Quitting with changes unsaved, because {reason}: whatever changed after {savedUpTo:yyyy-MM-dd HH:mm:ss} in "
-                    + $"{string.Join(", ", queued.Keys.Order())} is lost."
+        var lost = queued.Keys.Where(IsPlayers).Order().ToArray();
+        if (lost.Length > 0)
+            Tell(
+                $"Quitting with changes unsaved, because {reason}: whatever changed after "
+                    + $"{savedUpTo:yyyy-MM-dd HH:mm:ss} in {string.Join(", ", lost)} is lost."
             );
-        var stuck = unsaved.Keys.Where(name => !queued.ContainsKey(name)).Order().ToArray();
+        var stuck = unsaved.Keys.Where(name => IsPlayers(name) && !queued.ContainsKey(name)).Order().ToArray();
         if (stuck.Length > 0)
-            Log.Warning(
+            Tell(
                 $"Quitting with {string.Join(", ", stuck)} as they were before their latest saves, which could not "
                     + "replace them."
             );
+    }
+
+    private static bool IsPlayers(string name) => !name.EndsWith(DataFolder.LastGood, StringComparison.Ordinal);
+
+    private static void Tell(string loss)
+    {
+        Log.Warning(loss);
+        Console.Error.WriteLine(loss);
     }
 
     private void SettleLastBatch()

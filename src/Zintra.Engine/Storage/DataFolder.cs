@@ -11,7 +11,7 @@ public sealed class DataFolderException(string message, Exception cause) : Excep
 /// </summary>
 public sealed class DataFolder : IDisposable
 {
-    private const string LastGood = ".good";
+    internal const string LastGood = ".good";
     private readonly Dictionary<string, byte[]?> contents = [];
     private readonly Dictionary<string, byte[]> batch = [];
     private readonly HashSet<string> vouchedFor = [];

@@ -11,11 +11,14 @@ public class SavingTests
     {
         using var game = Driver.NewGame(with: options => options with { Size = (width, height) });
         var blocked = Block(game);
-        game.Tap("Settings").Tap("Music");
+        game.Tap("Settings").Tap("Music").Key(Key.Escape);
         Assert.False(Line.IsUp);
 
         WaitForTheDisk(game, () => Line.IsUp);
         Assert.Equal("Can't save: the data folder cannot be written. Still trying.", Line.Text);
+        game.Tap("Pause");
+        ClearOfEveryButton("the pause");
+        game.Tap("Resume").Tap("Settings");
         var bars = ZintraNavBar.Instance;
         foreach (var screen in (string[])["Settings", "Watch List", "Portfolio", "Forum", "Notifications"])
         {
@@ -31,7 +34,9 @@ public class SavingTests
         }
         game.Tap("Portfolio").Tap("New Order").Tap("Share Quantity");
         ClearOfEveryButton("the keypad");
-        game.Tap("Cancel");
+        game.Tap("Cancel").Tap("Buy CLMR");
+        ClearOfEveryButton("the order confirmation");
+        game.Tap("Do Not Send");
 
         Directory.Delete(blocked);
         WaitForTheDisk(game, () => !Line.IsUp);
@@ -39,10 +44,12 @@ public class SavingTests
         Assert.False(GlobalSettingsStore.MusicEnabled);
     }
 
-    [Fact]
-    public void Quitting_while_saves_fail_logs_what_is_lost_and_the_tutorial_shows_the_line_too()
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1600, 900)]
+    public void Quitting_while_saves_fail_logs_what_is_lost_and_the_tutorial_shows_the_line_too(int width, int height)
     {
-        using var game = Driver.FirstStart();
+        using var game = Driver.FirstStart(with: options => options with { Size = (width, height) });
         var blocked = Block(game);
         WaitForTheDisk(game, () => Line.IsUp);
         game.WaitUntil(() => LandingScene.Inst.UserAuthentication.AsksForName);
@@ -97,10 +104,19 @@ public class SavingTests
         Assert.True(apart, $"The saving line at {line} overlaps {what} at {them}.");
     }
 
+    // A button under a scrim, such as the settings under the pause, cannot be tapped, so the line hides nothing there.
     private static void ClearOfEveryButton(string screen)
     {
         Assert.True(Line.IsUp, screen);
-        foreach (var button in Driver.Shown.OfType<Button>().Where(button => !button.FillsWindow))
+        foreach (var button in Driver.Shown.OfType<Button>().Where(button => !button.FillsWindow && Tappable(button)))
             ClearOf(button, $"{button.Name} on {screen}");
+    }
+
+    private static bool Tappable(Button button)
+    {
+        for (var hit = Canvas.ElementAt(button.CanvasBounds.Center); hit != null; hit = hit.Parent as Element)
+            if (hit == button)
+                return true;
+        return false;
     }
 }
