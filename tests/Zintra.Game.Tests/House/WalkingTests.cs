@@ -120,23 +120,44 @@ public class WalkingTests
         Assert.Equal(stands, inTheWay.WorldPosition);
     }
 
-    [Fact]
-    public void A_visitor_on_the_way_out_waits_for_the_avatar_to_leave_the_doorway()
+    /// <summary>
+    /// The avatar stands in the doorway, the second time where one comes to stand after walking in and up to a big
+    /// visitor. The visitor on its way out does not walk into him; he steps aside, as little as he can, and it leaves.
+    /// </summary>
+    [Theory]
+    [InlineData("tip0", 0.3f, -4.6f)]
+    [InlineData("joke0", 0.9f, -3.8f)]
+    public void A_visitor_on_the_way_out_has_the_avatar_step_out_of_the_doorway(string id, float x, float z)
     {
         using var game = Driver.NewGame();
-        var guest = game.Summon("tip0");
-        game.StepTo(new(0.3f, 0, -4.6f));
-        var reach = guest.Look.Footprint + Avatar.Look.Footprint;
+        var guest = game.Summon(id);
+        game.StepTo(new(x, 0, z));
         guest.Dismiss();
-        for (var step = 0; step < 15 * Time.StepsPerSecond; step++)
+        var (reach, stood) = (guest.Look.Footprint + Avatar.Look.Footprint, Avatar.WorldPosition);
+        for (var step = 0; guest.IsInsideHouse; step++)
         {
+            Assert.True(step < 15 * Time.StepsPerSecond, $"{guest} still waits at {guest.WorldPosition}.");
             game.Step();
-            Assert.True(
-                guest.IsInsideHouse && Apart(guest, Avatar) >= reach,
-                $"{guest} passed at {guest.WorldPosition}."
-            );
+            Assert.True(Apart(guest, Avatar) >= reach, $"{guest} passed through the avatar at {guest.WorldPosition}.");
         }
-        game.StepTo(new(4, 0, 2)).WaitUntil(() => guest.IsDestroyed, 20);
+        Assert.InRange(Apart(Avatar.WorldPosition, stood), 0.1f, 2);
+        game.WaitUntil(() => guest.IsDestroyed, 20);
+    }
+
+    [Fact]
+    public void Taking_the_elevator_on_the_way_to_someone_the_avatar_still_steps_out_of_whoever_stands_where_he_lands()
+    {
+        using var game = Driver.NewGame();
+        var (mama, kitchen) = (HouseResidentManager.Inst.Residents[1], Selector.Rooms[1]);
+        WalkTo(game, 6.5f, 4.5f);
+        mama.SetupAgentForRoom(kitchen, kitchen.Elevator!.WorldPosition, newPos: true);
+        Papa.SetupAgentForRoom(Papa.CurrentRoom, new(-5, 0, -3), newPos: true);
+
+        Avatar.WalkUpTo(Papa);
+        game.Step().Tap("Floor 2").Wait(3);
+
+        Assert.Same(kitchen, Avatar.CurrentRoom);
+        Assert.True(Apart(Avatar, mama) >= HouseAgent.TalkingDistance(Avatar.Look, mama.Look) - 0.05f);
     }
 
     [Fact]

@@ -17,6 +17,7 @@ public abstract class HouseAgent : Spatial
     private const float ReAimAfter = 0.5f;
 
     private Vector3? givenUp;
+    private Vector3? steppedAsideFrom;
     private HouseAgent? partner;
     private Vector3 partnerSeenAt;
 
@@ -68,6 +69,18 @@ public abstract class HouseAgent : Spatial
     {
         partner = null;
         Walker.Stop();
+    }
+
+    /// <summary>
+    /// Standing where someone else has to come to stand, it steps aside for them, as little as it can. It tries once from
+    /// each place where it comes to stand, so that a way barred by others is not planned again at every step.
+    /// </summary>
+    public void MakeWayFor(HouseAgent other, Vector3 place)
+    {
+        if (Walker.IsWalking || WorldPosition == steppedAsideFrom || !other.Crowds(this, CurrentRoom, place))
+            return;
+        steppedAsideFrom = WorldPosition;
+        GoBeside(other, place with { Y = WorldPosition.Y }, Flat(WorldPosition - place));
     }
 
     protected override void OnEnable() => present.Add(this);

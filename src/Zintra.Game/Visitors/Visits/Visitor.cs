@@ -166,7 +166,10 @@ public sealed class Visitor : TalkingAgent
         CarriedBy(body.ScaleTo(1, GrowSeconds).Eased(Ease.OutBack));
     }
 
-    /// <summary>Stopped short of the door by someone who stands in the doorway, it waits until they have moved.</summary>
+    /// <summary>
+    /// Stopped short of the door by someone who stands in the doorway, it waits until they have moved. The avatar, who
+    /// stands there until the player moves him, steps aside once he is not talking.
+    /// </summary>
     private void PassDoorOnceFree()
     {
         var free = IsClear(CurrentRoom, targetPos);
@@ -178,6 +181,8 @@ public sealed class Visitor : TalkingAgent
         }
         if (free)
             SetNavigationPosition(targetPos);
+        else if (!VisitorConversationManager.Inst.InConversation)
+            RuvozudCharacter.Inst.MakeWayFor(this, targetPos);
         waitedAtDoor = !free;
     }
 
