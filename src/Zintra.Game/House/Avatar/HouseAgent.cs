@@ -75,12 +75,14 @@ public abstract class HouseAgent : Spatial
     /// Standing where someone else has to come to stand, it steps aside for them, as little as it can. It tries once from
     /// each place where it comes to stand, so that a way barred by others is not planned again at every step.
     /// </summary>
-    public void MakeWayFor(HouseAgent other, Vector3 place)
+    /// <returns>Whether it sets off.</returns>
+    public bool MakeWayFor(HouseAgent other, Vector3 place)
     {
-        if (Walker.IsWalking || WorldPosition == steppedAsideFrom || !other.Crowds(this, CurrentRoom, place))
-            return;
+        if (Walker.IsWalking || WorldPosition == steppedAsideFrom || !other.Crowds(this, other.CurrentRoom, place))
+            return false;
         steppedAsideFrom = WorldPosition;
         GoBeside(other, place with { Y = WorldPosition.Y }, Flat(WorldPosition - place));
+        return Walker.IsWalking;
     }
 
     protected override void OnEnable() => present.Add(this);

@@ -28,6 +28,7 @@ public sealed class Visitor : TalkingAgent
     private bool carried;
     private bool crossing;
     private bool waitedAtDoor;
+    private bool awaitsWay;
 
     public Visitor(ConvoProfile profile)
         : base(profile, Speed)
@@ -102,7 +103,8 @@ public sealed class Visitor : TalkingAgent
     {
         base.Update();
         body.Walking |= crossing;
-        navAgent.Active = !carried && (dismissed || IsInsideHouse || !ruvozudInProximity);
+        awaitsWay &= RuvozudCharacter.Inst.Agent.IsWalking;
+        navAgent.Active = !carried && !awaitsWay && (dismissed || IsInsideHouse || !ruvozudInProximity);
         if (carried)
             return;
 
@@ -145,8 +147,19 @@ public sealed class Visitor : TalkingAgent
     private void HeadOn(VisitorState state)
     {
         State = state;
-        if (!carried)
-            SetNavigationPosition(Goal);
+        if (carried)
+            return;
+        // Asked before it sets off, the avatar is out of the doorway before the visitor would go round to wait by him.
+        if (dismissed && IsInsideHouse)
+            AskForWay();
+        SetNavigationPosition(Goal);
+    }
+
+    /// <summary>Has the avatar step out of its way to the door once he is not talking, and waits until he stands.</summary>
+    private void AskForWay()
+    {
+        if (!VisitorConversationManager.Inst.InConversation)
+            awaitsWay |= RuvozudCharacter.Inst.MakeWayFor(this, Goal);
     }
 
     private void CarriedBy(Tween tween)
@@ -168,7 +181,7 @@ public sealed class Visitor : TalkingAgent
 
     /// <summary>
     /// Stopped short of the door by someone who stands in the doorway, it waits until they have moved. The avatar, who
-    /// stands there until the player moves him, steps aside once he is not talking.
+    /// would stand there until the player moves him, is asked to step aside.
     /// </summary>
     private void PassDoorOnceFree()
     {
@@ -181,8 +194,8 @@ public sealed class Visitor : TalkingAgent
         }
         if (free)
             SetNavigationPosition(targetPos);
-        else if (!VisitorConversationManager.Inst.InConversation)
-            RuvozudCharacter.Inst.MakeWayFor(this, targetPos);
+        else if (dismissed)
+            AskForWay();
         waitedAtDoor = !free;
     }
 
