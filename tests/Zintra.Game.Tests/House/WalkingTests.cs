@@ -153,6 +153,22 @@ public class WalkingTests
     }
 
     [Fact]
+    public void A_visitor_on_the_way_out_waits_for_the_avatar_only_while_he_steps_aside()
+    {
+        using var game = Driver.NewGame();
+        var guest = game.Summon("tip0");
+        game.StepTo(new(0.3f, 0, -4.6f));
+        guest.Dismiss();
+        for (var step = 0; !guest.IsDestroyed; step++)
+        {
+            Assert.True(step < 20 * Time.StepsPerSecond, $"{guest} still waits at {guest.WorldPosition}.");
+            if (step % (Time.StepsPerSecond / 2) == 10)
+                PlayerTapMovement.Inst.SetNewTargetPos(new(step % Time.StepsPerSecond < 60 ? 5 : -5, 0, 3));
+            game.Step();
+        }
+    }
+
+    [Fact]
     public void Taking_the_elevator_on_the_way_to_someone_the_avatar_still_steps_out_of_whoever_stands_where_he_lands()
     {
         using var game = Driver.NewGame();

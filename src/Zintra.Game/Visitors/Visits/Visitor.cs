@@ -28,7 +28,9 @@ public sealed class Visitor : TalkingAgent
     private bool carried;
     private bool crossing;
     private bool waitedAtDoor;
-    private bool awaitsWay;
+
+    // Where the avatar steps aside to, while it waits for him to get there.
+    private Vector3? wayMadeTo;
 
     public Visitor(ConvoProfile profile)
         : base(profile, Speed)
@@ -103,8 +105,10 @@ public sealed class Visitor : TalkingAgent
     {
         base.Update();
         body.Walking |= crossing;
-        awaitsWay &= RuvozudCharacter.Inst.Agent.IsWalking;
-        navAgent.Active = !carried && !awaitsWay && (dismissed || IsInsideHouse || !ruvozudInProximity);
+        var avatar = RuvozudCharacter.Inst;
+        if (!avatar.Agent.IsWalking || avatar.StandingPlace != wayMadeTo)
+            wayMadeTo = null;
+        navAgent.Active = !carried && wayMadeTo == null && (dismissed || IsInsideHouse || !ruvozudInProximity);
         if (carried)
             return;
 
@@ -155,11 +159,15 @@ public sealed class Visitor : TalkingAgent
         SetNavigationPosition(Goal);
     }
 
-    /// <summary>Has the avatar step out of its way to the door once he is not talking, and waits until he stands.</summary>
+    /// <summary>
+    /// Has the avatar step out of its way to the door once he is not talking, and waits until he is there or is sent
+    /// elsewhere.
+    /// </summary>
     private void AskForWay()
     {
-        if (!VisitorConversationManager.Inst.InConversation)
-            awaitsWay |= RuvozudCharacter.Inst.MakeWayFor(this, Goal);
+        var avatar = RuvozudCharacter.Inst;
+        if (!VisitorConversationManager.Inst.InConversation && avatar.MakeWayFor(this, Goal))
+            wayMadeTo = avatar.StandingPlace;
     }
 
     private void CarriedBy(Tween tween)
