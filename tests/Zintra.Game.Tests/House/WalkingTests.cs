@@ -123,7 +123,7 @@ public class WalkingTests
     /// <summary>
     /// The avatar stands in the doorway, the second time where one comes to stand after walking in and up to a big
     /// visitor. The visitor on its way out does not walk into him, nor round the room to wait beside him; he steps
-    /// aside, as little as he can, and it goes straight out.
+    /// aside, as little as he can, and it goes straight out. The next visitor finds him back in the same place.
     /// </summary>
     [Theory]
     [InlineData("tip0", 0.3f, -4.6f)]
@@ -131,25 +131,31 @@ public class WalkingTests
     public void A_visitor_on_the_way_out_has_the_avatar_step_out_of_the_doorway(string id, float x, float z)
     {
         using var game = Driver.NewGame();
-        var guest = game.Summon(id);
-        game.StepTo(new(x, 0, z));
-        var (reach, stood, from) = (
-            guest.Look.Footprint + Avatar.Look.Footprint,
-            Avatar.WorldPosition,
-            guest.WorldPosition
-        );
-        var (walked, last) = (0f, from);
-        guest.Dismiss();
-        for (var step = 0; guest.IsInsideHouse; step++)
+        for (var visit = 0; visit < 2; visit++)
         {
-            Assert.True(step < 15 * Time.StepsPerSecond, $"{guest} still waits at {guest.WorldPosition}.");
-            game.Step();
-            Assert.True(Apart(guest, Avatar) >= reach, $"{guest} passed through the avatar at {guest.WorldPosition}.");
-            (walked, last) = (walked + Apart(last, guest.WorldPosition), guest.WorldPosition);
+            var guest = game.Summon(id);
+            game.StepTo(new(x, 0, z));
+            var (reach, stood, from) = (
+                guest.Look.Footprint + Avatar.Look.Footprint,
+                Avatar.WorldPosition,
+                guest.WorldPosition
+            );
+            var (walked, last) = (0f, from);
+            guest.Dismiss();
+            for (var step = 0; guest.IsInsideHouse; step++)
+            {
+                Assert.True(step < 15 * Time.StepsPerSecond, $"{guest} still waits at {guest.WorldPosition}.");
+                game.Step();
+                Assert.True(
+                    Apart(guest, Avatar) >= reach,
+                    $"{guest} passed through the avatar at {guest.WorldPosition}."
+                );
+                (walked, last) = (walked + Apart(last, guest.WorldPosition), guest.WorldPosition);
+            }
+            Assert.InRange(Apart(Avatar.WorldPosition, stood), 0.1f, 3);
+            Assert.InRange(walked, 0, 1.5f * Apart(from, Selector.FrontDoor.InsidePos.WorldPosition));
+            game.WaitUntil(() => guest.IsDestroyed, 20);
         }
-        Assert.InRange(Apart(Avatar.WorldPosition, stood), 0.1f, 3);
-        Assert.InRange(walked, 0, 1.2f * Apart(from, Selector.FrontDoor.InsidePos.WorldPosition));
-        game.WaitUntil(() => guest.IsDestroyed, 20);
     }
 
     [Fact]

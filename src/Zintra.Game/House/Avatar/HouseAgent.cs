@@ -17,7 +17,7 @@ public abstract class HouseAgent : Spatial
     private const float ReAimAfter = 0.5f;
 
     private Vector3? givenUp;
-    private Vector3? steppedAsideFrom;
+    private (Vector3 From, HouseAgent For)? steppedAside;
     private HouseAgent? partner;
     private Vector3 partnerSeenAt;
 
@@ -72,15 +72,16 @@ public abstract class HouseAgent : Spatial
     }
 
     /// <summary>
-    /// Standing where someone else has to come to stand, it steps aside for them, as little as it can. It tries once from
-    /// each place where it comes to stand, so that a way barred by others is not planned again at every step.
+    /// Standing where someone else has to come to stand, it steps aside for them, as little as it can. For each of them it
+    /// tries once from each place where it comes to stand, so that a way barred by others is not planned again at every
+    /// step.
     /// </summary>
     /// <returns>Whether it sets off.</returns>
     public bool MakeWayFor(HouseAgent other, Vector3 place)
     {
-        if (Walker.IsWalking || WorldPosition == steppedAsideFrom || !other.Crowds(this, other.CurrentRoom, place))
+        if (Walker.IsWalking || steppedAside == (WorldPosition, other) || !other.Crowds(this, other.CurrentRoom, place))
             return false;
-        steppedAsideFrom = WorldPosition;
+        steppedAside = (WorldPosition, other);
         GoBeside(other, place with { Y = WorldPosition.Y }, Flat(WorldPosition - place));
         return Walker.IsWalking;
     }
