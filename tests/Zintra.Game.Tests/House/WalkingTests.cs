@@ -158,6 +158,38 @@ public class WalkingTests
         }
     }
 
+    /// <summary>
+    /// The avatar waits just inside the door for a visitor to come in, or has just gone out through it as a visitor
+    /// leaves: the visitor does not cross the threshold into him, he steps aside.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_visitor_does_not_cross_the_threshold_into_the_avatar(bool goesOut)
+    {
+        using var game = Driver.NewGame();
+        Visitor guest;
+        if (goesOut)
+        {
+            guest = game.Summon("tip0");
+            WalkTo(game, 0, -4.6f).Tap("Door").Step();
+            guest.Dismiss();
+        }
+        else
+        {
+            game.StepTo(new(0.2f, 0, -4.8f));
+            VisitorManager.Inst.StartNewVisitor(VisitorGenerator.GetProfileFromID("tip0")!);
+            guest = VisitorManager.Inst.ActiveVisitor!;
+        }
+        var reach = guest.Look.Footprint + Avatar.Look.Footprint;
+        for (var step = 0; step < 20 * Time.StepsPerSecond; step++)
+        {
+            game.Step();
+            Assert.True(Apart(guest, Avatar) >= reach, $"{guest} came into the avatar at {guest.WorldPosition}.");
+        }
+        Assert.Equal(!goesOut, guest.IsInsideHouse);
+    }
+
     [Fact]
     public void A_visitor_on_the_way_out_waits_for_the_avatar_only_while_he_steps_aside()
     {

@@ -72,14 +72,14 @@ public abstract class HouseAgent : Spatial
     }
 
     /// <summary>
-    /// Standing where someone else has to come to stand, it steps aside for them, as little as it can. For each of them it
+    /// Standing in a room where someone else has to come to stand, it steps aside for them, as little as it can. For each of them it
     /// tries once from each place where it comes to stand, so that a way barred by others is not planned again at every
     /// step.
     /// </summary>
     /// <returns>Whether it sets off.</returns>
-    public bool MakeWayFor(HouseAgent other, Vector3 place)
+    public bool MakeWayFor(HouseAgent other, Room room, Vector3 place)
     {
-        if (Walker.IsWalking || steppedAside == (WorldPosition, other) || !other.Crowds(this, other.CurrentRoom, place))
+        if (Walker.IsWalking || steppedAside == (WorldPosition, other) || !other.Crowds(this, room, place))
             return false;
         steppedAside = (WorldPosition, other);
         GoBeside(other, place with { Y = WorldPosition.Y }, Flat(WorldPosition - place));

@@ -155,18 +155,18 @@ public sealed class Visitor : TalkingAgent
             return;
         // Asked before it sets off, the avatar is out of the doorway before the visitor would go round to wait by him.
         if (dismissed && IsInsideHouse)
-            AskForWay();
+            AskForWay(CurrentRoom, Goal);
         SetNavigationPosition(Goal);
     }
 
     /// <summary>
-    /// Has the avatar step out of its way to the door once he is not talking, and waits until he is there or is sent
-    /// elsewhere.
+    /// Has the avatar step out of where it has to come to stand once he is not talking, and waits until he is there or
+    /// is sent elsewhere.
     /// </summary>
-    private void AskForWay()
+    private void AskForWay(Room room, Vector3 place)
     {
         var avatar = RuvozudCharacter.Inst;
-        if (!VisitorConversationManager.Inst.InConversation && avatar.MakeWayFor(this, Goal))
+        if (!VisitorConversationManager.Inst.InConversation && avatar.MakeWayFor(this, room, place))
             wayMadeTo = avatar.StandingPlace;
     }
 
@@ -188,11 +188,21 @@ public sealed class Visitor : TalkingAgent
     }
 
     /// <summary>
-    /// Stopped short of the door by someone who stands in the doorway, it waits until they have moved. The avatar, who
-    /// would stand there until the player moves him, is asked to step aside.
+    /// Stopped short of the door by someone who stands in the doorway, or finding someone where it comes in on the far
+    /// side, it waits until they have moved. The avatar, who would stand there until the player moves him, is asked to
+    /// step aside.
     /// </summary>
     private void PassDoorOnceFree()
     {
+        var beyond = CurrentRoom.ConnectedRoom!;
+        var landing = beyond.DoorPos.WorldPosition;
+        if (wayMadeTo != null)
+            return;
+        if (!IsClear(beyond, landing))
+        {
+            AskForWay(beyond, landing);
+            return;
+        }
         var free = IsClear(CurrentRoom, targetPos);
         if (Vector3.Distance(WorldPosition, targetPos) <= DISTANCE_THRESHOLD || free && !waitedAtDoor)
         {
@@ -203,7 +213,7 @@ public sealed class Visitor : TalkingAgent
         if (free)
             SetNavigationPosition(targetPos);
         else if (dismissed)
-            AskForWay();
+            AskForWay(CurrentRoom, targetPos);
         waitedAtDoor = !free;
     }
 
