@@ -207,6 +207,25 @@ public class WalkingTests
     }
 
     [Fact]
+    public void Talking_to_a_parent_in_the_doorway_the_avatar_steps_aside_for_a_visitor_only_once_the_talk_is_over()
+    {
+        using var game = Driver.NewGame();
+        var guest = game.Summon("tip0");
+        game.StepTo(new(0.3f, 0, -4.6f));
+        Papa.SetupAgentForRoom(Papa.CurrentRoom, new(-2.5f, 0, -3.5f), newPos: true);
+        VisitorConversationManager.Inst.StartConversationExternally(Papa);
+        var stood = Avatar.WorldPosition;
+        guest.Dismiss();
+
+        game.Wait(5);
+        Assert.Equal(stood, Avatar.WorldPosition);
+        Assert.True(guest.IsInsideHouse);
+        VisitorConversationManager.Inst.EndConversation();
+        game.WaitUntil(() => !guest.IsInsideHouse, 15);
+        Assert.NotEqual(stood, Avatar.WorldPosition);
+    }
+
+    [Fact]
     public void Taking_the_elevator_on_the_way_to_someone_the_avatar_still_steps_out_of_whoever_stands_where_he_lands()
     {
         using var game = Driver.NewGame();
