@@ -120,23 +120,125 @@ public class WalkingTests
         Assert.Equal(stands, inTheWay.WorldPosition);
     }
 
+    /// <summary>
+    /// The avatar stands in the doorway, the second time where one comes to stand after walking in and up to a big
+    /// visitor. The visitor on its way out does not walk into him, nor round the room to wait beside him; he steps
+    /// aside, as little as he can, and it goes straight out. The next visitor finds him back in the same place.
+    /// </summary>
+    [Theory]
+    [InlineData("tip0", 0.3f, -4.6f)]
+    [InlineData("joke0", 0.9f, -3.8f)]
+    public void A_visitor_on_the_way_out_has_the_avatar_step_out_of_the_doorway(string id, float x, float z)
+    {
+        using var game = Driver.NewGame();
+        for (var visit = 0; visit < 2; visit++)
+        {
+            var guest = game.Summon(id);
+            game.StepTo(new(x, 0, z));
+            var (reach, stood, from) = (
+                guest.Look.Footprint + Avatar.Look.Footprint,
+                Avatar.WorldPosition,
+                guest.WorldPosition
+            );
+            var (walked, last) = (0f, from);
+            guest.Dismiss();
+            for (var step = 0; guest.IsInsideHouse; step++)
+            {
+                Assert.True(step < 15 * Time.StepsPerSecond, $"{guest} still waits at {guest.WorldPosition}.");
+                game.Step();
+                Assert.True(
+                    Apart(guest, Avatar) >= reach,
+                    $"{guest} passed through the avatar at {guest.WorldPosition}."
+                );
+                (walked, last) = (walked + Apart(last, guest.WorldPosition), guest.WorldPosition);
+            }
+            Assert.InRange(Apart(Avatar.WorldPosition, stood), 0.1f, 3);
+            Assert.InRange(walked, 0, 1.5f * Apart(from, Selector.FrontDoor.InsidePos.WorldPosition));
+            game.WaitUntil(() => guest.IsDestroyed, 20);
+        }
+    }
+
+    /// <summary>
+    /// The avatar waits just inside the door for a visitor to come in, or has just gone out through it as a visitor
+    /// leaves: the visitor does not cross the threshold into him, he steps aside.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_visitor_does_not_cross_the_threshold_into_the_avatar(bool goesOut)
+    {
+        using var game = Driver.NewGame();
+        Visitor guest;
+        if (goesOut)
+        {
+            guest = game.Summon("tip0");
+            WalkTo(game, 0, -4.6f).Tap("Door").Step();
+            guest.Dismiss();
+        }
+        else
+        {
+            game.StepTo(new(0.2f, 0, -4.8f));
+            VisitorManager.Inst.StartNewVisitor(VisitorGenerator.GetProfileFromID("tip0")!);
+            guest = VisitorManager.Inst.ActiveVisitor!;
+        }
+        var reach = guest.Look.Footprint + Avatar.Look.Footprint;
+        for (var step = 0; step < 20 * Time.StepsPerSecond; step++)
+        {
+            game.Step();
+            Assert.True(Apart(guest, Avatar) >= reach, $"{guest} came into the avatar at {guest.WorldPosition}.");
+        }
+        Assert.Equal(!goesOut, guest.IsInsideHouse);
+    }
+
     [Fact]
-    public void A_visitor_on_the_way_out_waits_for_the_avatar_to_leave_the_doorway()
+    public void A_visitor_on_the_way_out_waits_for_the_avatar_only_while_he_steps_aside()
     {
         using var game = Driver.NewGame();
         var guest = game.Summon("tip0");
         game.StepTo(new(0.3f, 0, -4.6f));
-        var reach = guest.Look.Footprint + Avatar.Look.Footprint;
         guest.Dismiss();
-        for (var step = 0; step < 15 * Time.StepsPerSecond; step++)
+        for (var step = 0; !guest.IsDestroyed; step++)
         {
+            Assert.True(step < 20 * Time.StepsPerSecond, $"{guest} still waits at {guest.WorldPosition}.");
+            if (step % (Time.StepsPerSecond / 2) == 10)
+                PlayerTapMovement.Inst.SetNewTargetPos(new(step % Time.StepsPerSecond < 60 ? 5 : -5, 0, 3));
             game.Step();
-            Assert.True(
-                guest.IsInsideHouse && Apart(guest, Avatar) >= reach,
-                $"{guest} passed at {guest.WorldPosition}."
-            );
         }
-        game.StepTo(new(4, 0, 2)).WaitUntil(() => guest.IsDestroyed, 20);
+    }
+
+    [Fact]
+    public void Talking_to_a_parent_in_the_doorway_the_avatar_steps_aside_for_a_visitor_only_once_the_talk_is_over()
+    {
+        using var game = Driver.NewGame();
+        var guest = game.Summon("tip0");
+        game.StepTo(new(0.3f, 0, -4.6f));
+        Papa.SetupAgentForRoom(Papa.CurrentRoom, new(-2.5f, 0, -3.5f), newPos: true);
+        VisitorConversationManager.Inst.StartConversationExternally(Papa);
+        var stood = Avatar.WorldPosition;
+        guest.Dismiss();
+
+        game.Wait(5);
+        Assert.Equal(stood, Avatar.WorldPosition);
+        Assert.True(guest.IsInsideHouse);
+        VisitorConversationManager.Inst.EndConversation();
+        game.WaitUntil(() => !guest.IsInsideHouse, 15);
+        Assert.NotEqual(stood, Avatar.WorldPosition);
+    }
+
+    [Fact]
+    public void Taking_the_elevator_on_the_way_to_someone_the_avatar_still_steps_out_of_whoever_stands_where_he_lands()
+    {
+        using var game = Driver.NewGame();
+        var (mama, kitchen) = (HouseResidentManager.Inst.Residents[1], Selector.Rooms[1]);
+        WalkTo(game, 6.5f, 4.5f);
+        mama.SetupAgentForRoom(kitchen, kitchen.Elevator!.WorldPosition, newPos: true);
+        Papa.SetupAgentForRoom(Papa.CurrentRoom, new(-5, 0, -3), newPos: true);
+
+        Avatar.WalkUpTo(Papa);
+        game.Step().Tap("Floor 2").Wait(3);
+
+        Assert.Same(kitchen, Avatar.CurrentRoom);
+        Assert.True(Apart(Avatar, mama) >= HouseAgent.TalkingDistance(Avatar.Look, mama.Look) - 0.05f);
     }
 
     [Fact]

@@ -17,6 +17,7 @@ public abstract class HouseAgent : Spatial
     private const float ReAimAfter = 0.5f;
 
     private Vector3? givenUp;
+    private (Vector3 From, HouseAgent For)? steppedAside;
     private HouseAgent? partner;
     private Vector3 partnerSeenAt;
 
@@ -68,6 +69,21 @@ public abstract class HouseAgent : Spatial
     {
         partner = null;
         Walker.Stop();
+    }
+
+    /// <summary>
+    /// Standing in a room where someone else has to come to stand, it steps aside for them, as little as it can. For each of them it
+    /// tries once from each place where it comes to stand, so that a way barred by others is not planned again at every
+    /// step.
+    /// </summary>
+    /// <returns>Whether it sets off.</returns>
+    public bool MakeWayFor(HouseAgent other, Room room, Vector3 place)
+    {
+        if (Walker.IsWalking || steppedAside == (WorldPosition, other) || !other.Crowds(this, room, place))
+            return false;
+        steppedAside = (WorldPosition, other);
+        GoBeside(other, place with { Y = WorldPosition.Y }, Flat(WorldPosition - place));
+        return Walker.IsWalking;
     }
 
     protected override void OnEnable() => present.Add(this);

@@ -41,6 +41,8 @@ public sealed partial class RuvozudCharacter : HouseAgent
         (CurrentRoom, IsOutside) = (room, !room.indoors);
         if (newPos)
         {
+            // Whoever it walked up to stays behind, and the way out of someone standing where it lands is its own.
+            StopWalking();
             Agent.Warp(roomStartPos with { Y = room.YAxis });
             Face(WorldPosition - Vector3.UnitZ);
             MakeRoom();

@@ -29,6 +29,9 @@ public sealed class Visitor : TalkingAgent
     private bool crossing;
     private bool waitedAtDoor;
 
+    // Where the avatar steps aside to, while it waits for him to get there.
+    private Vector3? wayMadeTo;
+
     public Visitor(ConvoProfile profile)
         : base(profile, Speed)
     {
@@ -102,7 +105,10 @@ public sealed class Visitor : TalkingAgent
     {
         base.Update();
         body.Walking |= crossing;
-        navAgent.Active = !carried && (dismissed || IsInsideHouse || !ruvozudInProximity);
+        var avatar = RuvozudCharacter.Inst;
+        if (!avatar.Agent.IsWalking || avatar.StandingPlace != wayMadeTo)
+            wayMadeTo = null;
+        navAgent.Active = !carried && wayMadeTo == null && (dismissed || IsInsideHouse || !ruvozudInProximity);
         if (carried)
             return;
 
@@ -145,8 +151,23 @@ public sealed class Visitor : TalkingAgent
     private void HeadOn(VisitorState state)
     {
         State = state;
-        if (!carried)
-            SetNavigationPosition(Goal);
+        if (carried)
+            return;
+        // Asked before it sets off, the avatar is out of the doorway before the visitor would go round to wait by him.
+        if (dismissed && IsInsideHouse)
+            AskForWay(CurrentRoom, Goal);
+        SetNavigationPosition(Goal);
+    }
+
+    /// <summary>
+    /// Has the avatar step out of where it has to come to stand once he is not talking, and waits until he is there or
+    /// is sent elsewhere.
+    /// </summary>
+    private void AskForWay(Room room, Vector3 place)
+    {
+        var avatar = RuvozudCharacter.Inst;
+        if (!VisitorConversationManager.Inst.InConversation && avatar.MakeWayFor(this, room, place))
+            wayMadeTo = avatar.StandingPlace;
     }
 
     private void CarriedBy(Tween tween)
@@ -166,9 +187,22 @@ public sealed class Visitor : TalkingAgent
         CarriedBy(body.ScaleTo(1, GrowSeconds).Eased(Ease.OutBack));
     }
 
-    /// <summary>Stopped short of the door by someone who stands in the doorway, it waits until they have moved.</summary>
+    /// <summary>
+    /// Stopped short of the door by someone who stands in the doorway, or finding someone where it comes in on the far
+    /// side, it waits until they have moved. The avatar, who would stand there until the player moves him, is asked to
+    /// step aside.
+    /// </summary>
     private void PassDoorOnceFree()
     {
+        var beyond = CurrentRoom.ConnectedRoom!;
+        var landing = beyond.DoorPos.WorldPosition;
+        if (wayMadeTo != null)
+            return;
+        if (!IsClear(beyond, landing))
+        {
+            AskForWay(beyond, landing);
+            return;
+        }
         var free = IsClear(CurrentRoom, targetPos);
         if (Vector3.Distance(WorldPosition, targetPos) <= DISTANCE_THRESHOLD || free && !waitedAtDoor)
         {
@@ -178,6 +212,8 @@ public sealed class Visitor : TalkingAgent
         }
         if (free)
             SetNavigationPosition(targetPos);
+        else if (dismissed)
+            AskForWay(CurrentRoom, targetPos);
         waitedAtDoor = !free;
     }
 
