@@ -52,7 +52,15 @@ public sealed class DataFolder : IDisposable
 
     public string Path { get; }
 
-    public string? ReadText(string name) => Bytes(FileName(name)) is { } bytes ? Decode(bytes) : null;
+    /// <summary>The text of a file, or null when there is none.</summary>
+    /// <exception cref="IOException">It is there but cannot be read; so is <see cref="UnauthorizedAccessException"/>.</exception>
+    public string? ReadText(string name)
+    {
+        name = FileName(name);
+        if (!contents.TryGetValue(name, out var bytes))
+            contents[name] = bytes = Read(name);
+        return bytes == null ? null : Decode(bytes);
+    }
 
     public void Write(string name, object record)
     {
@@ -177,9 +185,7 @@ public sealed class DataFolder : IDisposable
     {
         try
         {
-            if (Directory.Exists(PathOf(name)))
-                throw new IOException("A folder is in its place.");
-            return File.Exists(PathOf(name)) ? File.ReadAllBytes(PathOf(name)) : null;
+            return Read(name);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -187,6 +193,13 @@ public sealed class DataFolder : IDisposable
             Log.Warning($"{name} cannot be read: {exception.Message}");
             return [];
         }
+    }
+
+    private byte[]? Read(string name)
+    {
+        if (Directory.Exists(PathOf(name)))
+            throw new IOException("A folder is in its place.");
+        return File.Exists(PathOf(name)) ? File.ReadAllBytes(PathOf(name)) : null;
     }
 
     private string SetAside(string name)
