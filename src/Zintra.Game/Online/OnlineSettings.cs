@@ -43,7 +43,7 @@ public sealed class OnlineSettings
     public static OnlineSettings Current => field ??= Read();
 
     /// <summary>
-    /// The file that could not be read, and where in it the game stopped, such as "Online_Settings.json, line 3";
+    /// The file that could not be read, and the line that is wrong, such as "Online_Settings.json, line 3";
     /// null when it could.
     /// </summary>
     public string? Unreadable { get; private init; }
@@ -107,7 +107,7 @@ public sealed class OnlineSettings
                 : $"\"{field}\" is not one of its settings.";
         if (place?.Found == '/')
             return "It holds a comment, which this kind of file cannot.";
-        if (exception.Message.Contains("trailing comma"))
+        if (Place.IsTrailingComma(exception))
             return "A comma follows the last setting.";
         if (string.IsNullOrWhiteSpace(text))
             return "It is empty.";
@@ -122,17 +122,30 @@ public sealed class OnlineSettings
         return field == null ? problem : $"{field}: {problem}";
     }
 
-    /// <summary>Where the reader stopped, counted from 1 as an editor does, and the character it found there.</summary>
+    /// <summary>
+    /// Where the reader stopped, counted from 1 as an editor does, and the character it found there. The reader finds a
+    /// comma after the last entry only at the closing brace, which may be lines further on; the comma is what is wrong.
+    /// </summary>
     private sealed record Place(long Line, int Position, char Found)
     {
+        public static bool IsTrailingComma(JsonException exception) => exception.Message.Contains("trailing comma");
+
         public static Place? Of(JsonException exception, string text)
         {
             if (exception.LineNumber is not { } line)
                 return null;
-            var lineText = text.Split('\n').ElementAtOrDefault((int)line) ?? "";
+            var lines = text.Split('\n');
+            var lineText = lines.ElementAtOrDefault((int)line) ?? "";
             var bytes = Encoding.UTF8.GetBytes(lineText);
             var before = (int)Math.Min(exception.BytePositionInLine ?? 0, bytes.Length);
             var column = Encoding.UTF8.GetCharCount(bytes, 0, before);
+            // Only blanks lie between that comma and the brace.
+            for (var at = (int)line; IsTrailingComma(exception) && at >= 0; at--)
+            {
+                var end = at == line ? column : lines[at].Length;
+                if (end > 0 && lines[at].LastIndexOf(',', end - 1) is >= 0 and var comma)
+                    return new(at + 1, comma + 1, ',');
+            }
             return new(line + 1, column + 1, lineText.ElementAtOrDefault(column));
         }
     }

@@ -7,7 +7,7 @@ public class OnlineSettingsTests
     private const string File = OnlineSettings.FileName + ".json";
 
     [Theory]
-    [InlineData("{\n  \"backendEnabled\": false,\n}\n", 3, "A comma follows the last setting.")]
+    [InlineData("{\n  \"backendEnabled\": false,\n\n}\n", 2, "A comma follows the last setting.")]
     [InlineData("{\n  // no server for now\n  \"backendEnabled\": false\n}\n", 2, "It holds a comment")]
     [InlineData("{\n  \"emailDomain\": \"éxample.org\",\n  \"backendEnabled\": \"false\"\n}", 3, "be true or false.")]
     [InlineData("{\n  \"backendEnabled\": fal", 2, "'fal' is an invalid JSON literal.")]
