@@ -53,7 +53,8 @@ public sealed class DataFolder : IDisposable
     public string Path { get; }
 
     /// <summary>The text of a file, or null when there is none.</summary>
-    /// <exception cref="IOException">It is there but cannot be read; so is <see cref="UnauthorizedAccessException"/>.</exception>
+    /// <exception cref="IOException">It is there but cannot be read.</exception>
+    /// <exception cref="UnauthorizedAccessException">It is there but may not be read.</exception>
     public string? ReadText(string name)
     {
         name = FileName(name);
