@@ -111,6 +111,9 @@ public sealed class OnlineSettings
             return "A comma follows the last setting.";
         if (string.IsNullOrWhiteSpace(text))
             return "It is empty.";
+        // What an editor saves as "Unicode" comes with a zero byte beside every letter.
+        if (text.Contains('\0'))
+            return "It is not saved as UTF-8.";
         if (text.TrimStart(Blank) is not ['{', ..])
             return "It must hold its settings between { and }.";
         var problem = exception.Message;

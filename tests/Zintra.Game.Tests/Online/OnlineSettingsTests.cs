@@ -14,6 +14,7 @@ public class OnlineSettingsTests
     [InlineData("{\n  \"backendEnabled\": fals\n}\n", 2, "Expected the literal 'false'.")]
     [InlineData("", 1, "It is empty.")]
     [InlineData("[\n]", 1, "It must hold its settings between { and }.")]
+    [InlineData("\uFFFD\uFFFD{\0\r\0\n\0}\0", 1, "It is not saved as UTF-8.")]
     [InlineData(
         "{\n  \"emailDomain\": \"mail.example.org\",\n  \"BackendEnabled\": false\n}",
         3,
