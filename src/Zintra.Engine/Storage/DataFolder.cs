@@ -56,7 +56,16 @@ public sealed class DataFolder : IDisposable
     /// </summary>
     public string? FailingBecause => writer.FailingBecause;
 
-    public string? ReadText(string name) => Bytes(FileName(name)) is { } bytes ? Decode(bytes) : null;
+    /// <summary>The text of a file, or null when there is none.</summary>
+    /// <exception cref="IOException">It is there but cannot be read.</exception>
+    /// <exception cref="UnauthorizedAccessException">It is there but may not be read.</exception>
+    public string? ReadText(string name)
+    {
+        name = FileName(name);
+        if (!contents.TryGetValue(name, out var bytes))
+            contents[name] = bytes = Read(name);
+        return bytes == null ? null : Decode(bytes);
+    }
 
     public void Write(string name, object record)
     {
@@ -184,9 +193,7 @@ public sealed class DataFolder : IDisposable
     {
         try
         {
-            if (Directory.Exists(PathOf(name)))
-                throw new IOException("A folder is in its place.");
-            return File.Exists(PathOf(name)) ? File.ReadAllBytes(PathOf(name)) : null;
+            return Read(name);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -194,6 +201,13 @@ public sealed class DataFolder : IDisposable
             Log.Warning($"{name} cannot be read: {exception.Message}");
             return [];
         }
+    }
+
+    private byte[]? Read(string name)
+    {
+        if (Directory.Exists(PathOf(name)))
+            throw new IOException("A folder is in its place.");
+        return File.Exists(PathOf(name)) ? File.ReadAllBytes(PathOf(name)) : null;
     }
 
     private string SetAside(string name)

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Zintra.Game.Tests;
 
 public class OnlineSettingsTests
@@ -5,11 +7,25 @@ public class OnlineSettingsTests
     private const string File = OnlineSettings.FileName + ".json";
 
     [Theory]
-    [InlineData("{\n  \"backendEnabled\": false,\n}\n", 3, "A comma follows the last setting.")]
+    [InlineData("{\n  \"backendEnabled\": false,\n\n}\n", 2, "A comma follows the last setting.")]
     [InlineData("{\n  // no server for now\n  \"backendEnabled\": false\n}\n", 2, "It holds a comment")]
     [InlineData("{\n  \"emailDomain\": \"éxample.org\",\n  \"backendEnabled\": \"false\"\n}", 3, "be true or false.")]
     [InlineData("{\n  \"backendEnabled\": fal", 2, "'fal' is an invalid JSON literal.")]
+    [InlineData("{\n  \"backendEnabled\": fals\n}\n", 2, "Expected the literal 'false'.")]
     [InlineData("", 1, "It is empty.")]
+    [InlineData("[\n]", 1, "It must hold its settings between { and }.")]
+    [InlineData("\uFFFD\uFFFD{\0\r\0\n\0}\0", 1, "It is not saved as UTF-8.")]
+    [InlineData(
+        "{\n  \"emailDomain\": \"mail.example.org\",\n  \"BackendEnabled\": false\n}",
+        3,
+        "\"BackendEnabled\" is not one of its settings: write backendEnabled."
+    )]
+    [InlineData(
+        "{\n  \"serverAddress\": \"zintra.example.org\"\n}",
+        2,
+        "\"serverAddress\" is not one of its settings."
+    )]
+    [InlineData("{\n  \"customLoginId\": null\n}", 2, "customLoginId must be text in quotes.")]
     public void A_settings_file_with_a_mistake_is_left_as_it_is_and_the_game_does_not_log_in_until_it_is_mended(
         string text,
         int line,
@@ -28,7 +44,10 @@ public class OnlineSettingsTests
 
         var where = $"{File}, line {line}";
         Assert.True(game.Sees(where));
-        Assert.Matches($@"^{File} cannot be read, line {line}, position \d+: .*{said}", Assert.Single(game.Warnings));
+        Assert.Matches(
+            $@"^{File} cannot be read, line {line}, position \d+: [^\n]*{Regex.Escape(said)}[^\n]*\z",
+            Assert.Single(game.Warnings)
+        );
         game.Wait(1).SkipIntroduction();
         ZintraLeaderboardMenu.Inst.ActivateMenu();
         Assert.True(game.Step().Sees($"while it cannot read {where}."));
@@ -42,5 +61,44 @@ public class OnlineSettingsTests
         game.Restart(() => System.IO.File.WriteAllText(Path.Combine(folder, File), """{"backendEnabled": true}"""));
         game.PassLanding();
         Assert.Equal((1, true), (server.Count("login"), BackendHUB.HUBInst.IsOnline));
+    }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("\uFEFF{\r\n}\r\n")]
+    public void A_settings_file_that_changes_nothing_logs_in_as_without_one(string text)
+    {
+        using FaultyServer server = new();
+        using var game = Driver.FirstStart(with: options =>
+        {
+            System.IO.File.WriteAllText(Path.Combine(options.DataFolder, File), text);
+            return server.Connect(options);
+        });
+
+        game.PassLanding();
+        Assert.Empty(game.Warnings);
+        Assert.Equal((1, true), (server.Count("login"), BackendHUB.HUBInst.IsOnline));
+    }
+
+    [Fact]
+    public void A_settings_file_that_cannot_be_opened_is_named_without_a_line_and_keeps_the_game_from_logging_in()
+    {
+        using FaultyServer server = new();
+        using var game = Driver.FirstStart(with: options =>
+        {
+            Directory.CreateDirectory(Path.Combine(options.DataFolder, File));
+            return server.Connect(options);
+        });
+
+        Assert.True(game.Sees(File));
+        Assert.False(game.Sees($"{File}, line"));
+        Assert.Equal(
+            $"{File} cannot be read: A folder is in its place. It is left as it is, and the game does not log in "
+                + "until it can be read.",
+            Assert.Single(game.Warnings)
+        );
+        game.Wait(1);
+        Assert.Equal(0, server.Count("login"));
+        Assert.False(BackendHUB.HUBInst.IsOnline);
     }
 }

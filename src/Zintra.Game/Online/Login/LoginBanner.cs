@@ -34,7 +34,7 @@ public sealed class LoginBanner : Row
 
     public void Show(string username) => Show(true, "Signed in as", username);
 
-    /// <param name="unreadable">The settings file, and where in it the game stopped reading.</param>
+    /// <param name="unreadable">The settings file, and the line that is wrong where there is one.</param>
     public void ShowOffline(string unreadable) => Show(false, "Playing offline: cannot read", unreadable);
 
     private void Show(bool online, string heading, string text)
