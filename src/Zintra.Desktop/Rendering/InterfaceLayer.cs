@@ -5,8 +5,15 @@ namespace Zintra.Desktop;
 /// <summary>The interface, painted on the CPU when it changes and laid over the world as a texture.</summary>
 internal sealed unsafe class InterfaceLayer(Quads quads) : IDisposable
 {
+    // The bitmap keeps the order of bytes that Skia paints fastest in, which on most machines puts blue first. The
+    // texture takes those bytes as they are, and the shader puts the channels back in place.
     private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
-    private readonly ShaderProgram shader = new("screen", "interface");
+    private static readonly SKColorType order = SKImageInfo.PlatformColorType;
+    private readonly ShaderProgram shader = new(
+        "screen",
+        "interface",
+        order == SKColorType.Bgra8888 ? "#define BLUE_FIRST" : ""
+    );
     private SKBitmap? bitmap;
     private SKCanvas? canvas;
     private uint texture;
@@ -21,7 +28,7 @@ internal sealed unsafe class InterfaceLayer(Quads quads) : IDisposable
         if (bitmap?.Width != width || bitmap.Height != height)
         {
             Dispose();
-            bitmap = new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            bitmap = new(width, height, order, SKAlphaType.Premul);
             canvas = new(bitmap);
             texture = Rlgl.LoadTexture(null, width, height, Format, 1);
             Forget();

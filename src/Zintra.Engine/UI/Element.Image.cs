@@ -45,7 +45,7 @@ public partial class Element
             var info = new SKImageInfo(
                 covered.Width,
                 covered.Height,
-                SKColorType.Rgba8888,
+                SKImageInfo.PlatformColorType,
                 hidesWindow ? SKAlphaType.Opaque : SKAlphaType.Premul
             );
             if (keptSurface == null || keptInfo != info)

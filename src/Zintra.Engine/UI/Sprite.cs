@@ -131,7 +131,7 @@ public abstract class Sprite
         // The frame waits for this, so a large picture is shared out among the cores in bands.
         protected override Task<SKImage> Render(int width, int height)
         {
-            using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var bitmap = new SKBitmap(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
             var (picture, info, pixels) = (Drawing, bitmap.Info, bitmap.GetPixels());
             var rows = Math.Max(1, PixelsPerBand / width);
             Parallel.For(0, (height + rows - 1) / rows, band => DrawRows(band * rows));

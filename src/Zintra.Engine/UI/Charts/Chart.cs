@@ -133,7 +133,9 @@ public abstract class Chart : Element
         Configure(plot.Axes.Left, Y, area.Height, _ => FontSize * 1.5f);
         AddSeries(plot, scale);
 
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var surface = SKSurface.Create(
+            new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul)
+        );
         plot.Render(surface.Canvas, width, height);
         return surface.Snapshot();
 

@@ -107,9 +107,12 @@ public sealed class Thumbnail
 
     private SKImage ScaledDown()
     {
+        // The large picture is in the order of the pixels drawn here, the small one in the order the interface paints in.
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var large = SKImage.FromPixelCopy(info, MemoryMarshal.AsBytes(pixels.AsSpan()));
-        using var small = SKSurface.Create(info.WithSize(width / Oversampling, height / Oversampling));
+        using var small = SKSurface.Create(
+            new SKImageInfo(width / Oversampling, height / Oversampling, SKImageInfo.PlatformColorType, info.AlphaType)
+        );
         small.Canvas.Scale(1f / Oversampling);
         small.Canvas.DrawImage(large, 0, 0, new SKSamplingOptions(SKFilterMode.Linear));
         return small.Snapshot();
