@@ -250,6 +250,55 @@ public class InterfaceTests : StageFixture
         }
     }
 
+    [Theory]
+    [InlineData("beside the column's edge")]
+    [InlineData("under a clip that grows")]
+    public void A_kept_image_shows_what_the_element_paints_itself(string where)
+    {
+        // The image is painted away from the window's origin, and covers what the clip let it cover when it was made.
+        Canvas.WindowSize = new(1600, 900);
+        using SKBitmap kept = new(1600, 900),
+            painted = new(1600, 900);
+        using (SKCanvas canvas = new(kept))
+        {
+            var (scene, change) = Scene(keepsImage: true);
+            Canvas.Paint(canvas);
+            change();
+            Canvas.PaintChanges(canvas);
+            scene.Destroy();
+        }
+        using (SKCanvas canvas = new(painted))
+        {
+            Scene(keepsImage: false).Change();
+            Canvas.Paint(canvas);
+        }
+        Assert.True(kept.GetPixelSpan().SequenceEqual(painted.GetPixelSpan()));
+
+        (Element Scene, Action Change) Scene(bool keepsImage)
+        {
+            var grows = where == "under a clip that grows";
+            Element picture = new()
+            {
+                KeepsImage = keepsImage,
+                Anchor = Anchor.TopLeft,
+                Size = 400,
+                BesideRadius = grows ? 0 : 120,
+                Fill = Color.Hex(0x6C3BD9),
+                FillBottom = Color.White,
+            };
+            Element clip = new()
+            {
+                Anchor = Anchor.TopLeft,
+                Width = 400,
+                Height = 200,
+                Clip = true,
+                With = [picture],
+            };
+            Canvas.Root.Add(clip);
+            return (clip, grows ? () => clip.Height = 400 : () => { });
+        }
+    }
+
     private static void Drag(Vector2 from, Vector2 to)
     {
         Input.FeedPointer(Canvas.ToWindow(from));

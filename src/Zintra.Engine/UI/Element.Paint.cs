@@ -88,7 +88,7 @@ public partial class Element
         var m = ToParent(DrawnScale);
         var saved = canvas.Save();
         canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-        var radius = RadiusIn(canvas);
+        var radius = RadiusBeside();
         PaintBackground(canvas, opacity, radius);
         if (Clip)
             canvas.ClipRoundRect(Shape(LocalBox, radius), antialias: radius != default);
@@ -128,19 +128,20 @@ public partial class Element
         return sharedShape;
     }
 
-    private Corners RadiusIn(SKCanvas canvas)
+    // By where it lies in the window as last surveyed, for the canvas may be a kept image offset from the window.
+    private Corners RadiusBeside()
     {
         var radius = Radius;
         if (BesideRadius == 0 || Canvas.Origin.X < 1)
             return radius;
-        var toPixels = canvas.TotalMatrix;
-        if (Math.Abs(toPixels.MapPoint(0, 0).X - Canvas.Origin.X) < 1)
+        var toPixels = lastPlace.ToPixels;
+        if (Math.Abs(toPixels.M31 - Canvas.Origin.X) < 1)
             radius = radius with
             {
                 TopLeft = Math.Max(radius.TopLeft, BesideRadius),
                 BottomLeft = Math.Max(radius.BottomLeft, BesideRadius),
             };
-        if (Math.Abs(toPixels.MapPoint(box.Width, 0).X - Canvas.Origin.X - Canvas.PixelSize.X) < 1)
+        if (Math.Abs(Vector2.Transform(new(box.Width, 0), toPixels).X - Canvas.Origin.X - Canvas.PixelSize.X) < 1)
             radius = radius with
             {
                 TopRight = Math.Max(radius.TopRight, BesideRadius),
