@@ -38,8 +38,10 @@ public sealed class Benchmark(Driver game, GameWindow window)
         );
         MeasureSteps();
         MeasureOpening();
-        MeasureTutorial(MeasureScreens());
+        var yardstick = MeasureScreens();
+        // Weighed before the tutorial, which is no part of a game year and whose pictures the process keeps after it.
         Row("memory in the window after a game year", $"{Environment.WorkingSet >> 20} MB", "350 MB");
+        MeasureTutorial(yardstick);
         MeasureMinimised();
         if (program != null)
             game.Restart(() =>
