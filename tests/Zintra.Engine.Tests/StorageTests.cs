@@ -63,6 +63,48 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(7, Json.Read<Wallet>(File.ReadAllText(PathOf("a.json"))).id);
     }
 
+    [Theory]
+    [InlineData("named pipe")]
+    [InlineData("link to an endless device")]
+    public void What_is_no_plain_file_in_a_save_files_place_is_set_aside_and_the_last_good_copy_takes_its_place(
+        string kind
+    )
+    {
+        Run(files => files.Write("a.json", new Wallet { id = 7 }));
+        Run(files => files.Load<Wallet>("a.json"));
+        File.Delete(PathOf("a.json"));
+        using CancellationTokenSource loaded = new();
+        if (kind == "named pipe")
+        {
+            using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [PathOf("a.json")]))
+                mkfifo.WaitForExit();
+            // A load that waits for the pipe's writer then reads another wallet, rather than never ends. Opened for
+            // reading too, the pipe does not wait for a reader.
+            Task.Delay(TimeSpan.FromSeconds(10), loaded.Token)
+                .ContinueWith(
+                    _ =>
+                    {
+                        using var writer = new FileStream(PathOf("a.json"), FileMode.Open, FileAccess.ReadWrite);
+                        writer.Write(Json.Write(new Wallet { id = 1 }));
+                    },
+                    TaskContinuationOptions.OnlyOnRanToCompletion
+                );
+        }
+        else
+            File.CreateSymbolicLink(PathOf("a.json"), "/dev/zero");
+
+        Run(files =>
+        {
+            var wallet = files.Load<Wallet>("a.json");
+            loaded.Cancel();
+            Assert.Equal(7, wallet?.id);
+        });
+
+        Assert.Equal(7, Json.Read<Wallet>(File.ReadAllText(PathOf("a.json"))).id);
+        Assert.True(File.Exists(PathOf("a.json.bad1")));
+        Assert.Equal(kind == "named pipe" ? null : "/dev/zero", new FileInfo(PathOf("a.json.bad1")).LinkTarget);
+    }
+
     [Fact]
     public void A_save_file_that_cannot_be_replaced_costs_that_file_alone()
     {

@@ -12,6 +12,13 @@ public sealed class DataFolderException(string message, Exception cause) : Excep
 public sealed class DataFolder : IDisposable
 {
     internal const string LastGood = ".good";
+
+    /// <summary>
+    /// The largest save file that is read: a hundred times the largest that years of trading make, and still little
+    /// to hold. Anything larger is not one that the game wrote.
+    /// </summary>
+    public const long LargestFile = 64 << 20;
+
     private readonly Dictionary<string, byte[]?> contents = [];
     private readonly Dictionary<string, byte[]> batch = [];
     private readonly HashSet<string> vouchedFor = [];
@@ -57,13 +64,14 @@ public sealed class DataFolder : IDisposable
     public string? FailingBecause => writer.FailingBecause;
 
     /// <summary>The text of a file, or null when there is none.</summary>
-    /// <exception cref="IOException">It is there but cannot be read.</exception>
+    /// <param name="largest">Bytes: a larger file cannot be read.</param>
+    /// <exception cref="IOException">It is there but cannot be read, or is not a plain file.</exception>
     /// <exception cref="UnauthorizedAccessException">It is there but may not be read.</exception>
-    public string? ReadText(string name)
+    public string? ReadText(string name, long largest = LargestFile)
     {
         name = FileName(name);
         if (!contents.TryGetValue(name, out var bytes))
-            contents[name] = bytes = Read(name);
+            contents[name] = bytes = Read(name, largest);
         return bytes == null ? null : Decode(bytes);
     }
 
@@ -193,7 +201,7 @@ public sealed class DataFolder : IDisposable
     {
         try
         {
-            return Read(name);
+            return Read(name, LargestFile);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -203,11 +211,11 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    private byte[]? Read(string name)
+    private byte[]? Read(string name, long largest)
     {
         if (Directory.Exists(PathOf(name)))
             throw new IOException("A folder is in its place.");
-        return File.Exists(PathOf(name)) ? File.ReadAllBytes(PathOf(name)) : null;
+        return File.Exists(PathOf(name)) ? PlainFile.Read(PathOf(name), largest) : null;
     }
 
     private string SetAside(string name)

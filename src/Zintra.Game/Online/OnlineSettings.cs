@@ -16,6 +16,9 @@ public sealed class OnlineSettings
     public const string FileName = "Online_Settings";
     private static readonly char[] Blank = [' ', '\t', '\r', '\n'];
 
+    // All of its settings, long links and all, take well under a kilobyte: a file of 64 KB is some other file.
+    private const long LargestFile = 64 << 10;
+
     public bool backendEnabled = true;
 
     /// <summary>Used only with --use-custom-id: everybody who logs in with it shares one account.</summary>
@@ -53,7 +56,7 @@ public sealed class OnlineSettings
         string? text;
         try
         {
-            text = Host.Files.ReadText(JSONReadAndWrite.PathOf(FileName));
+            text = Host.Files.ReadText(JSONReadAndWrite.PathOf(FileName), LargestFile);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

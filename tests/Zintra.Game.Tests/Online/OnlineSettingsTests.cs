@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.RegularExpressions;
 
 namespace Zintra.Game.Tests;
@@ -5,6 +6,7 @@ namespace Zintra.Game.Tests;
 public class OnlineSettingsTests
 {
     private const string File = OnlineSettings.FileName + ".json";
+    private readonly CancellationTokenSource started = new();
 
     [Theory]
     [InlineData("{\n  \"backendEnabled\": false,\n\n}\n", 2, "A comma follows the last setting.")]
@@ -80,25 +82,74 @@ public class OnlineSettingsTests
         Assert.Equal((1, true), (server.Count("login"), BackendHUB.HUBInst.IsOnline));
     }
 
-    [Fact]
-    public void A_settings_file_that_cannot_be_opened_is_named_without_a_line_and_keeps_the_game_from_logging_in()
+    [Theory]
+    [InlineData("folder", "A folder is in its place.")]
+    [InlineData("named pipe", "It is a named pipe, not a plain file.")]
+    [InlineData("link to an endless device", "It is a device, not a plain file.")]
+    [InlineData("huge file", "It is larger than 64 KB.")]
+    public void A_settings_file_that_cannot_be_opened_is_named_without_a_line_and_keeps_the_game_from_logging_in(
+        string kind,
+        string said
+    )
     {
         using FaultyServer server = new();
+        string folder = "";
         using var game = Driver.FirstStart(with: options =>
         {
-            Directory.CreateDirectory(Path.Combine(options.DataFolder, File));
+            folder = options.DataFolder;
+            Make(kind, Path.Combine(folder, File));
             return server.Connect(options);
         });
+        started.Cancel();
 
         Assert.True(game.Sees(File));
         Assert.False(game.Sees($"{File}, line"));
         Assert.Equal(
-            $"{File} cannot be read: A folder is in its place. It is left as it is, and the game does not log in "
-                + "until it can be read.",
+            $"{File} cannot be read: {said} It is left as it is, and the game does not log in until it can be read.",
             Assert.Single(game.Warnings)
         );
         game.Wait(1);
         Assert.Equal(0, server.Count("login"));
         Assert.False(BackendHUB.HUBInst.IsOnline);
+        Assert.Equal([File], Directory.GetFileSystemEntries(folder, File + "*").Select(Path.GetFileName));
+        Assert.Equal(
+            kind == "link to an endless device" ? "/dev/zero" : null,
+            new FileInfo(Path.Combine(folder, File)).LinkTarget
+        );
     }
+
+    /// <summary>Puts something other than a settings file in its place.</summary>
+    private void Make(string kind, string path)
+    {
+        switch (kind)
+        {
+            case "folder":
+                Directory.CreateDirectory(path);
+                break;
+            case "named pipe":
+                using (var mkfifo = Process.Start("mkfifo", [path]))
+                    mkfifo.WaitForExit();
+                WriteAfterAWhile(path);
+                break;
+            case "link to an endless device":
+                System.IO.File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "huge file":
+                System.IO.File.WriteAllText(path, "{\"backendEnabled\": false" + new string(' ', 64 << 10) + "}");
+                break;
+        }
+    }
+
+    // A start that waits for the pipe's writer then reads {} and logs in, rather than never ends. Opened for reading
+    // too, the pipe does not wait for a reader.
+    private void WriteAfterAWhile(string pipe) =>
+        Task.Delay(TimeSpan.FromSeconds(10), started.Token)
+            .ContinueWith(
+                _ =>
+                {
+                    using var writer = new FileStream(pipe, FileMode.Open, FileAccess.ReadWrite);
+                    writer.Write("{}"u8);
+                },
+                TaskContinuationOptions.OnlyOnRanToCompletion
+            );
 }
