@@ -200,6 +200,9 @@ public sealed class Visitor : TalkingAgent
             return;
         if (!IsClear(beyond, landing))
         {
+            // A parent who stands where it comes in would otherwise keep it at the door until he roams on.
+            foreach (var resident in HouseResidentManager.Inst.Residents)
+                resident.MakeWayFor(this, beyond, landing);
             AskForWay(beyond, landing);
             return;
         }
