@@ -86,6 +86,13 @@ public abstract class HouseAgent : Spatial
         return Walker.IsWalking;
     }
 
+    /// <summary>Heads for talking distance from a place that someone else needs, on its own side or as near as it can.</summary>
+    protected void WaitBeside(HouseAgent other, Vector3 place)
+    {
+        partner = null;
+        GoBeside(other, place with { Y = WorldPosition.Y }, Flat(WorldPosition - place));
+    }
+
     protected override void OnEnable() => present.Add(this);
 
     protected override void OnDisable() => present.Remove(this);
