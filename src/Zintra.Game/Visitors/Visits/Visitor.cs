@@ -127,7 +127,8 @@ public sealed class Visitor : TalkingAgent
         var avatar = RuvozudCharacter.Inst;
         if (!avatar.Agent.IsWalking || avatar.StandingPlace != wayMadeTo)
             wayMadeTo = null;
-        navAgent.Active = !carried && wayMadeTo == null && (dismissed || IsInsideHouse || !ruvozudInProximity);
+        // Before it has come in, it stops for the avatar once he is near enough to talk, and not sooner.
+        navAgent.Active = !carried && wayMadeTo == null && (dismissed || IsInsideHouse || !ruvozudWithinReach);
         if (carried)
             return;
         GiveWayToWhoeverLeaves();
