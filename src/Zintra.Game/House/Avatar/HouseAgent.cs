@@ -119,6 +119,13 @@ public abstract class HouseAgent : Spatial
         && Math.Abs(place.X - elevator.WorldPosition.X) < FloorPlan.Lift.Half.X
         && Math.Abs(place.Z - elevator.WorldPosition.Z) < FloorPlan.Lift.Half.Y;
 
+    /// <summary>Heads for talking distance from a place that someone else needs, on its own side or as near as it can.</summary>
+    protected void WaitBeside(HouseAgent other, Vector3 place)
+    {
+        partner = null;
+        GoBeside(other, place with { Y = WorldPosition.Y }, Flat(WorldPosition - place));
+    }
+
     protected override void OnEnable() => present.Add(this);
 
     protected override void OnDisable() => present.Remove(this);

@@ -60,6 +60,9 @@ public abstract class TalkingAgent : HouseAgent, IConversational
 
     /// <summary>The avatar is near, and not behind a wall.</summary>
     protected bool ruvozudInProximity { get; private set; }
+
+    /// <summary>The avatar is near enough to talk, and not behind a wall.</summary>
+    protected bool ruvozudWithinReach => inInnerVolume && CurrentRoom == RuvozudCharacter.Inst.CurrentRoom;
     protected virtual bool WillTalk => true;
     protected virtual bool InView => CurrentRoom.IsActive;
 
