@@ -192,8 +192,8 @@ public class WalkingTests
 
     /// <summary>
     /// The avatar comes in by the door and walks up to a visitor; the talk ends and another kind of visitor is summoned
-    /// at once. The first goes out first, the second waits off its landing, and comes to its spot; nobody comes to stand
-    /// inside anybody on the way.
+    /// at once. The first goes out first, the second waits off its landing, and comes to its spot, or beside the avatar
+    /// where he stands in its way; nobody comes to stand inside anybody on the way.
     /// </summary>
     [Theory]
     [InlineData("tip0", "joke0")]
@@ -220,7 +220,11 @@ public class WalkingTests
                 !(
                     coming.State == VisitorState.WaitingInside
                     && Standing(coming)
-                    && Apart(coming.WorldPosition, spot) < 3.5f
+                    && (
+                        Apart(coming.WorldPosition, spot) < 3.5f
+                        // The avatar stands between the door and the spot, so the newcomer stops beside him.
+                        || Apart(coming, Avatar) < HouseAgent.TalkingDistance(coming.Look, Avatar.Look) + 0.3f
+                    )
                 );
                 step++
             )

@@ -148,6 +148,28 @@ public class TalkingDistanceTests
             Assert.Same(guest, VisitorConversationManager.Inst.Offered);
     }
 
+    /// <summary>
+    /// The avatar stands on the talk spot with both parents across the way to it, so that a visitor coming in stops
+    /// short by the door. Once the parents have roamed on, it walks on up to talking distance from the avatar.
+    /// </summary>
+    [Fact]
+    public void A_visitor_stopped_short_by_those_in_the_way_walks_on_once_they_have_gone()
+    {
+        using var game = Driver.NewGame(1);
+        var spot = MushroomHouse.Instance.convoSpot.WorldPosition;
+        game.StepTo(spot);
+        var (papa, mama) = (HouseResidentManager.Inst.Residents[0], HouseResidentManager.Inst.Residents[1]);
+        papa.SetupAgentForRoom(Avatar.CurrentRoom, spot + new Vector3(-2.6f, 0, 0), newPos: true);
+        mama.SetupAgentForRoom(Avatar.CurrentRoom, spot + new Vector3(0, 0, -2.6f), newPos: true);
+        VisitorManager.Inst.StartNewVisitor(VisitorGenerator.GetProfileFromID("joke0")!);
+        var guest = VisitorManager.Inst.ActiveVisitor!;
+
+        game.WaitUntil(() => guest.State == VisitorState.WaitingInside && Standing(guest), 30);
+        Assert.True(Apart(Avatar, guest) > 3.5f, $"{guest} came up to the avatar at once.");
+        game.WaitUntil(() => Apart(Avatar, guest) < TalkingDistance(guest) + 0.3f && Standing(guest), 60);
+        Assert.True(Apart(Avatar, guest) >= TalkingDistance(guest) - 0.05f, $"{guest} stands in the avatar.");
+    }
+
     /// <summary>Taps someone and waits until both the avatar and they stand, checking on the way at every step.</summary>
     private static void TapOn(Driver game, HouseAgent someone, float height, Action? meanwhile = null)
     {

@@ -174,6 +174,20 @@ public abstract class HouseAgent : Spatial
 
     protected bool StandsClear => IsClear(WorldPosition);
 
+    /// <summary>Whether it stands within a distance of a place, or of talking distance from whoever keeps it from there.</summary>
+    protected bool StandsAsNearAsItMay(Vector3 place, float within)
+    {
+        if (Flat(place - WorldPosition).Length() <= within)
+            return true;
+        foreach (var other in present)
+            if (
+                Crowds(other, CurrentRoom, place)
+                && Flat(other.StandingPlace - WorldPosition).Length() <= TalkingDistance(Look, other.Look) + within
+            )
+                return true;
+        return false;
+    }
+
     private bool IsClear(Vector3 place) => IsClear(CurrentRoom, place);
 
     private bool Crowds(HouseAgent other, Room room, Vector3 place) =>

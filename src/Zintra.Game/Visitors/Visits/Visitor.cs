@@ -23,6 +23,9 @@ public sealed class Visitor : TalkingAgent
     // How long it waits at the door for a way that stays shut before it takes the next best.
     private const float DoorWaitSeconds = 3;
 
+    // How often, stopped short of its spot, it looks whether the way there has opened.
+    private const float WalkOnSeconds = 1;
+
     // Where it looks for room beyond a door whose landing is taken: a metre further out at a time, straight on first
     // and round to either side, away from the walls.
     private const int LandingRings = 4;
@@ -41,6 +44,7 @@ public sealed class Visitor : TalkingAgent
     private bool crossing;
     private bool waitedAtDoor;
     private float waitingAtDoor;
+    private float sinceStoppedShort;
 
     // Coming in while another goes out, it waits beside the door until that one has gone through.
     private bool givingWay;
@@ -143,7 +147,10 @@ public sealed class Visitor : TalkingAgent
         else if (arrived && targetPos == (IsInsideHouse ? Door.InsidePos : Door.OutsidePos).WorldPosition)
             PassDoorOnceFree();
         else if (WillTalk && !navAgent.IsWalking)
+        {
             FaceRuvozud();
+            WalkOnOnceTheWayOpens();
+        }
     }
 
     protected override void RuvozudProximityChanged(bool near)
@@ -227,6 +234,20 @@ public sealed class Visitor : TalkingAgent
             waitedAtDoor = true;
             SetNavigationPosition(targetPos);
         }
+    }
+
+    /// <summary>
+    /// Stopped short of its spot by those who stood in the way, it tries for the spot again now and then, since they may
+    /// have moved on. Beside whoever stands on the spot it has got as near as it may. Stopped for the avatar on the
+    /// lawn, it stays.
+    /// </summary>
+    private void WalkOnOnceTheWayOpens()
+    {
+        if (!navAgent.Active || (sinceStoppedShort += Time.Delta) < WalkOnSeconds)
+            return;
+        sinceStoppedShort = 0;
+        if (!StandsAsNearAsItMay(Goal, DISTANCE_THRESHOLD))
+            SetNavigationPosition(Goal);
     }
 
     private void CarriedBy(Tween tween)
