@@ -16,6 +16,9 @@ public abstract class HouseAgent : Spatial
     // How far someone it walks up to may go on before it aims afresh.
     private const float ReAimAfter = 0.5f;
 
+    // A way bound for talking distance from someone ends within about a cell of the way-finder's grid from there.
+    private const float BesideSlack = 0.3f;
+
     // The place it last chose beside someone. It does not choose again while bound there, even should its way end
     // short of it in someone, so that it never turns back and forth between two places.
     private Vector3? chosenBeside;
@@ -174,7 +177,7 @@ public abstract class HouseAgent : Spatial
 
     protected bool StandsClear => IsClear(WorldPosition);
 
-    /// <summary>Whether it stands within a distance of a place, or of talking distance from whoever keeps it from there.</summary>
+    /// <summary>Whether it stands within a distance of a place, or at talking distance from whoever keeps it from there.</summary>
     protected bool StandsAsNearAsItMay(Vector3 place, float within)
     {
         if (Flat(place - WorldPosition).Length() <= within)
@@ -182,7 +185,7 @@ public abstract class HouseAgent : Spatial
         foreach (var other in present)
             if (
                 Crowds(other, CurrentRoom, place)
-                && Flat(other.StandingPlace - WorldPosition).Length() <= TalkingDistance(Look, other.Look) + within
+                && Flat(other.StandingPlace - WorldPosition).Length() <= TalkingDistance(Look, other.Look) + BesideSlack
             )
                 return true;
         return false;
