@@ -143,7 +143,7 @@ public class TalkingDistanceTests
         game.WaitUntil(() => Standing(guest), 30).Wait(2);
 
         // Out of his way, and within the reach of its chat.
-        Assert.InRange(Apart(Avatar, guest), TalkingDistance(guest) - 0.05f, 3);
+        Assert.InRange(Apart(Avatar, guest), TalkingDistance(guest) - 0.05f, TalkingDistance(guest) + 0.7f);
         if (VisitorFunctionHub.HasConvo(guest.Profile.convoType))
             Assert.Same(guest, VisitorConversationManager.Inst.Offered);
     }
