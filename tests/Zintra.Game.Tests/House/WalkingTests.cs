@@ -190,6 +190,86 @@ public class WalkingTests
         Assert.Equal(!goesOut, guest.IsInsideHouse);
     }
 
+    /// <summary>
+    /// The avatar comes in by the door and walks up to a visitor; the talk ends and another kind of visitor is summoned
+    /// at once. The first goes out first, the second waits off its landing, and comes to its spot, or beside the avatar
+    /// where he stands in its way; nobody comes to stand inside anybody on the way.
+    /// </summary>
+    [Theory]
+    [InlineData("tip0", "joke0")]
+    [InlineData("joke0", "tip0")]
+    public void A_visitor_summoned_as_another_leaves_lets_it_out_and_comes_to_its_spot(string first, string second)
+    {
+        for (var seed = 1; seed <= 15; seed++)
+        {
+            using var game = Driver.NewGame(seed);
+            var leaving = game.Summon(first);
+            game.StepTo(new(0.5f, 0, -4.5f))
+                .TapAt(World.Camera.ToCanvas(leaving.WorldPosition + 1.2f * Vector3.UnitY)!.Value);
+            game.WaitUntil(() => VisitorConversationManager.Inst.Offered == leaving && !Avatar.Agent.IsWalking, 15);
+            game.Tap("Chat").Wait(0.4);
+            VisitorConversationManager.Inst.EndConversation();
+            game.Wait(Rng.Range(0, 1f));
+
+            VisitorManager.Inst.StartNewVisitor(VisitorGenerator.GetProfileFromID(second)!);
+            var coming = VisitorManager.Inst.ActiveVisitor!;
+            HouseAgent[] everyone = [Avatar, leaving, coming, .. HouseResidentManager.Inst.Residents];
+            var spot = MushroomHouse.Instance.convoSpot.WorldPosition;
+            for (
+                var step = 0;
+                !(
+                    coming.State == VisitorState.WaitingInside
+                    && Standing(coming)
+                    && (
+                        Apart(coming.WorldPosition, spot) < 3.5f
+                        // The avatar stands between the door and the spot, so the newcomer stops beside him.
+                        || Apart(coming, Avatar) < HouseAgent.TalkingDistance(coming.Look, Avatar.Look) + 0.3f
+                    )
+                );
+                step++
+            )
+            {
+                Assert.True(
+                    step < 30 * Time.StepsPerSecond,
+                    $"Seed {seed}: {coming} waits at {coming.WorldPosition}, {leaving} at {leaving.WorldPosition}."
+                );
+                game.Step();
+                AssertNobodyStandsInAnybody(everyone, $"Seed {seed}, step {step}");
+            }
+            Assert.True(leaving.IsDestroyed || !leaving.IsInsideHouse, $"Seed {seed}: {leaving} is still inside.");
+        }
+    }
+
+    /// <summary>
+    /// As a visitor comes up to the door, Papa comes to stand just inside it and stops there for the avatar beside him.
+    /// After a few seconds the visitor comes in past him all the same, and stands clear of everyone.
+    /// </summary>
+    [Fact]
+    public void A_visitor_waits_at_the_door_only_a_few_seconds_for_a_way_that_stays_shut()
+    {
+        using var game = Driver.NewGame();
+        var (inside, outside) = (
+            Selector.FrontDoor.InsidePos.WorldPosition,
+            Selector.FrontDoor.OutsidePos.WorldPosition
+        );
+        game.StepTo(inside + new Vector3(3.2f, 0, 2));
+        VisitorManager.Inst.StartNewVisitor(VisitorGenerator.GetProfileFromID("tip0")!);
+        var guest = VisitorManager.Inst.ActiveVisitor!;
+        HouseAgent[] everyone = [Avatar, guest, .. HouseResidentManager.Inst.Residents];
+        game.WaitUntil(() => Apart(guest.WorldPosition, outside) < 3, 20);
+        Papa.SetupAgentForRoom(Papa.CurrentRoom, inside + new Vector3(0.4f, 0, 0.6f), newPos: true);
+        game.WaitUntil(() => Apart(guest.WorldPosition, outside) < 0.1f, 5);
+
+        for (var step = 0; !guest.IsInsideHouse; step++)
+        {
+            Assert.True(step < 5 * Time.StepsPerSecond, $"{guest} still waits at the door.");
+            Assert.Equal(HouseResident.ResidentState.Idle, Papa.currentState);
+            game.Step();
+        }
+        game.Wait(8);
+        AssertNobodyStandsInAnybody(everyone, "Once in");
+    }
+
     [Fact]
     public void A_visitor_on_the_way_out_waits_for_the_avatar_only_while_he_steps_aside()
     {
@@ -267,6 +347,26 @@ public class WalkingTests
         game.Drag(new(540, 1000), new(540 + x, 1000 + y));
         Assert.Equal(expected, told);
     }
+
+    private static void AssertNobodyStandsInAnybody(HouseAgent[] everyone, string when)
+    {
+        foreach (var one in everyone)
+        foreach (var other in everyone)
+            if (
+                one != other
+                && Standing(one)
+                && Standing(other)
+                && one.IsShown
+                && other.IsShown
+                && one.CurrentRoom == other.CurrentRoom
+            )
+                Assert.True(
+                    Apart(one, other) >= HouseAgent.TalkingDistance(one.Look, other.Look) - 0.05f,
+                    $"{when}: {one} stands {Apart(one, other)} from {other}."
+                );
+    }
+
+    private static bool Standing(HouseAgent agent) => agent.StandingPlace == agent.WorldPosition;
 
     private static Driver WalkTo(Driver game, float x, float z) =>
         game.TapAt(Driver.SeenAt(x, z)).WaitUntil(() => !Avatar.Agent.IsWalking, atMostSeconds: 10).Step(2);

@@ -109,6 +109,67 @@ public class TalkingDistanceTests
         }
     }
 
+    public static TheoryData<string, bool, float, float> StandingOnTheWay()
+    {
+        TheoryData<string, bool, float, float> cases = [];
+        foreach (var profile in ConvoProfiles.Visitors)
+        foreach (var outdoors in (bool[])[false, true])
+        foreach (
+            var (x, z) in (ReadOnlySpan<(float, float)>)
+                [(0, 0), (0.8f, 0.5f), outdoors ? (-1.5f, -3.5f) : (-1.5f, -1.5f)]
+        )
+            cases.Add(profile.convoProfileID, outdoors, x, z);
+        return cases;
+    }
+
+    /// <summary>
+    /// The avatar stands on a visitor's talk spot, just beside it or on the way to it, indoors and on the lawn; the
+    /// visitor stops short for him, near enough for the chat to be offered.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(StandingOnTheWay))]
+    public void A_visitor_who_stops_short_for_the_avatar_can_be_talked_to(string id, bool outdoors, float x, float z)
+    {
+        using var game = Driver.NewGame();
+        var (house, rooms) = (MushroomHouse.Instance, MushroomHouse.Instance.roomSelector);
+        if (outdoors)
+            rooms.SelectRoom(rooms.Rooms.Count - 1, RoomSelectionMethod.Door);
+        var spot = (outdoors ? house.convoSpotOutdoor : house.convoSpot).WorldPosition;
+        game.StepTo(spot + new Vector3(x, 0, z));
+        VisitorManager.Inst.StartNewVisitor(VisitorGenerator.GetProfileFromID(id)!);
+        var guest = VisitorManager.Inst.ActiveVisitor!;
+        game.WaitUntil(() => guest.State is VisitorState.WaitingInside or VisitorState.WaitingOutside && guest.IsShown)
+            .Wait(3);
+        game.WaitUntil(() => Standing(guest), 30).Wait(2);
+
+        // Out of his way, and within the reach of its chat.
+        Assert.InRange(Apart(Avatar, guest), TalkingDistance(guest) - 0.05f, TalkingDistance(guest) + 0.7f);
+        if (VisitorFunctionHub.HasConvo(guest.Profile.convoType))
+            Assert.Same(guest, VisitorConversationManager.Inst.Offered);
+    }
+
+    /// <summary>
+    /// The avatar stands on the talk spot with both parents across the way to it, so that a visitor coming in stops
+    /// short by the door. Once the parents have roamed on, it walks on up to talking distance from the avatar.
+    /// </summary>
+    [Fact]
+    public void A_visitor_stopped_short_by_those_in_the_way_walks_on_once_they_have_gone()
+    {
+        using var game = Driver.NewGame(1);
+        var spot = MushroomHouse.Instance.convoSpot.WorldPosition;
+        game.StepTo(spot);
+        var (papa, mama) = (HouseResidentManager.Inst.Residents[0], HouseResidentManager.Inst.Residents[1]);
+        papa.SetupAgentForRoom(Avatar.CurrentRoom, spot + new Vector3(-2.6f, 0, 0), newPos: true);
+        mama.SetupAgentForRoom(Avatar.CurrentRoom, spot + new Vector3(0, 0, -2.6f), newPos: true);
+        VisitorManager.Inst.StartNewVisitor(VisitorGenerator.GetProfileFromID("joke0")!);
+        var guest = VisitorManager.Inst.ActiveVisitor!;
+
+        game.WaitUntil(() => guest.State == VisitorState.WaitingInside && Standing(guest), 30);
+        Assert.True(Apart(Avatar, guest) > 3.5f, $"{guest} came up to the avatar at once.");
+        game.WaitUntil(() => Apart(Avatar, guest) < TalkingDistance(guest) + 0.3f && Standing(guest), 60);
+        Assert.True(Apart(Avatar, guest) >= TalkingDistance(guest) - 0.05f, $"{guest} stands in the avatar.");
+    }
+
     /// <summary>Taps someone and waits until both the avatar and they stand, checking on the way at every step.</summary>
     private static void TapOn(Driver game, HouseAgent someone, float height, Action? meanwhile = null)
     {

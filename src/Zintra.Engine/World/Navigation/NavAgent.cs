@@ -17,6 +17,16 @@ public readonly record struct Bystander(Vector3 Place, float Reach)
 }
 
 /// <summary>
+/// How far a walker reaches out from its centre seen from above, counting only its parts lower than a height above its
+/// feet. Furniture keeps that far from it below the furniture's top, so that a cap passes over a low table but not
+/// into a tall shelf. Walkers of one shape share one, and the way-finder keeps its open cells for each.
+/// </summary>
+public sealed class NavReach(Func<float, float> below)
+{
+    public float Below(float height) => below(height);
+}
+
+/// <summary>
 /// Walks the <see cref="Spatial"/> that it is added to over the floor it stands on, around obstacles and bystanders.
 /// While it is not shown it stands still and keeps its destination.
 /// </summary>
@@ -31,6 +41,9 @@ public sealed class NavAgent : Node
 
     public float Speed { get; set; } = 2.5f;
 
+    /// <summary>Its shape, which keeps clear of furniture; without one only its centre keeps clear.</summary>
+    public NavReach? Reach { get; set; }
+
     /// <summary>Adds those who stand about on its floor, whom it walks round. Asked when it plans, and at every step.</summary>
     public Action<List<Bystander>>? FindBystanders { get; set; }
 
@@ -38,6 +51,12 @@ public sealed class NavAgent : Node
     public Vector3? Destination { get; private set; }
 
     public bool IsWalking => IsShown && Destination != null;
+
+    /// <summary>
+    /// Where the way it walks ends: its destination, or the nearest place to it where its shape is clear of obstacles
+    /// and bystanders. Null without a destination.
+    /// </summary>
+    public Vector3? WayEnd => Destination != null && corners.Count > 0 ? corners[^1] : null;
 
     /// <summary>The length of the way still to go; 0 without a destination.</summary>
     public float RemainingDistance
@@ -58,14 +77,17 @@ public sealed class NavAgent : Node
     {
         leftAt = Body.WorldPosition;
         LookAround();
-        corners = Navigation.GridAt(leftAt)?.FindPath(leftAt, point, bystanders) ?? [];
+        corners = Navigation.GridAt(leftAt)?.FindPath(leftAt, point, bystanders, Reach) ?? [];
         (plannedFor, Destination) = (Navigation.Version, corners.Count > 0 ? point : null);
         plannedRound.Clear();
         plannedRound.AddRange(bystanders);
     }
 
-    /// <summary>Whether it could stand at a world point of its own floors, clear of obstacles. The height is ignored.</summary>
-    public bool CanStandAt(Vector3 point) => Navigation.GridAt(Body.WorldPosition)?.IsOpen(point) == true;
+    /// <summary>
+    /// Whether it could stand at a world point of its own floors with its shape clear of obstacles. The height is
+    /// ignored.
+    /// </summary>
+    public bool CanStandAt(Vector3 point) => Navigation.GridAt(Body.WorldPosition)?.IsOpen(point, Reach) == true;
 
     /// <summary>Walks off an obstacle that was put down where it stands, to the nearest open place; elsewhere it stays.</summary>
     public void StepAside()

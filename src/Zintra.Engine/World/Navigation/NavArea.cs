@@ -35,5 +35,22 @@ public abstract class NavArea : Spatial
 /// </summary>
 public sealed class NavFloor : NavArea;
 
-/// <summary>Something to walk around, on the floor that it stands on. A gap needs a width of 0.75 to be passed.</summary>
-public sealed class NavObstacle : NavArea;
+/// <summary>
+/// Something to walk around, on the floor that it stands on. A gap needs a width of 0.75 to be passed, or twice the
+/// reach of a walker's parts lower than its top.
+/// </summary>
+public sealed class NavObstacle : NavArea
+{
+    /// <summary>How high it stands above its floor. At 0 only the walker's centre keeps clear of it.</summary>
+    public float Height
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            OnMoved();
+        }
+    }
+}

@@ -5,7 +5,7 @@ internal sealed class NavGrid
 {
     private const float CellSize = 0.25f;
 
-    /// <summary>How far a walker's centre keeps from obstacles and from the floor's edge.</summary>
+    /// <summary>How far a walker's centre keeps at least from obstacles, and from the floor's edge.</summary>
     private const float Clearance = 0.24f;
 
     /// <summary>An obstacle belongs to a floor when it stands no further above or below it than this.</summary>
@@ -18,7 +18,7 @@ internal sealed class NavGrid
     private const float ReachMargin = CellSize / 8;
 
     private readonly List<Bounds> floors;
-    private readonly Bounds[] obstacles;
+    private readonly (Bounds Area, float Height)[] obstacles;
     private readonly Bounds extent;
     private readonly int columns;
     private readonly int rows;
@@ -30,8 +30,13 @@ internal sealed class NavGrid
     private int[]? cameFrom;
     private bool[]? done;
     private List<Bystander> bystanders = [];
+    private bool[] openToWalker = [];
 
-    public NavGrid(List<Bounds> floors, Bounds[] obstacles)
+    // The cells where a walker of each shape can stand, found when first asked; one without a shape keeps its centre clear.
+    private readonly Dictionary<NavReach, bool[]> openFor = [];
+    private bool[]? openForCentre;
+
+    public NavGrid(List<Bounds> floors, (Bounds Area, float Height)[] obstacles)
     {
         (this.floors, this.obstacles) = (floors, obstacles);
         // A closed border saves the search from checking for edges.
@@ -40,19 +45,33 @@ internal sealed class NavGrid
         rows = (int)MathF.Ceiling(extent.Size.Z / CellSize);
     }
 
-    private bool[] Open => field ??= FindOpenCells();
+    private bool[] OpenFor(NavReach? reach)
+    {
+        if (reach == null)
+            return openForCentre ??= FindOpenCells(null);
+        if (!openFor.TryGetValue(reach, out var cells))
+            openFor[reach] = cells = FindOpenCells(reach);
+        return cells;
+    }
 
-    public float DistanceTo(Vector3 point) => floors.Min(floor => Vector3.Distance(point, floor.Nearest(point)));
+    public float DistanceTo(Vector3 point)
+    {
+        var distance = float.PositiveInfinity;
+        foreach (var floor in floors)
+            distance = Math.Min(distance, Vector3.Distance(point, floor.Nearest(point)));
+        return distance;
+    }
 
-    /// <summary>Its border is closed, so a point beyond it is not open either.</summary>
-    public bool IsOpen(Vector3 point) => Open[CellAt(point)];
+    /// <summary>Whether a walker of that shape can stand there. Its border is closed, so a point beyond it is not open either.</summary>
+    public bool IsOpen(Vector3 point, NavReach? reach) => OpenFor(reach)[CellAt(point)];
 
     /// <summary>
-    /// The corners of a way to the goal, or to the nearest place that can be reached, round the bystanders. Heights are
-    /// ignored.
+    /// The corners of a way to the goal, or to the nearest place that can be reached, round the bystanders, with the
+    /// walker's shape clear of obstacles. Heights are ignored.
     /// </summary>
-    public List<Vector3> FindPath(Vector3 from, Vector3 goal, List<Bystander> around)
+    public List<Vector3> FindPath(Vector3 from, Vector3 goal, List<Bystander> around, NavReach? reach)
     {
+        openToWalker = OpenFor(reach);
         CloseAround(around, from, goal);
         if (NearestOpen(from) is not { } start)
             return [];
@@ -71,7 +90,7 @@ internal sealed class NavGrid
         return Straighten(way);
     }
 
-    private bool[] FindOpenCells()
+    private bool[] FindOpenCells(NavReach? reach)
     {
         var open = new bool[columns * rows];
         Vector3[] corners = [new(-1, 0, -1), new(-1, 0, 1), new(1, 0, -1), new(1, 0, 1)];
@@ -82,13 +101,21 @@ internal sealed class NavGrid
                 open[cell] &= FloorUnder(CentreOf(cell) + corner * Clearance) != null;
         }
 
-        foreach (var obstacle in obstacles)
+        foreach (var (area, height) in obstacles)
         {
-            var blocked = obstacle.Grown(new(Clearance, StoreyReach, Clearance));
+            var keep = Math.Max(Clearance, reach?.Below(height) ?? 0);
+            var blocked = area.Grown(new(keep, StoreyReach, keep));
             var (low, high) = (CellAt(blocked.Min), CellAt(blocked.Max));
             for (var row = low / columns; row <= high / columns; row++)
             for (var cell = row * columns + low % columns; cell <= row * columns + high % columns; cell++)
-                open[cell] &= !blocked.Contains(CentreOf(cell));
+            {
+                // Round at the corners, as far as the walker reaches, and square for the centre alone as before.
+                var centre = CentreOf(cell);
+                open[cell] &=
+                    !blocked.Contains(centre)
+                    || keep > Clearance
+                        && Vector3.Distance(area.Nearest(centre), centre with { Y = area.Min.Y }) >= keep;
+            }
         }
         return open;
     }
@@ -163,8 +190,8 @@ internal sealed class NavGrid
     private void CloseAround(List<Bystander> around, Vector3 from, Vector3 goal)
     {
         bystanders = around;
-        passable ??= new bool[Open.Length];
-        Array.Copy(Open, passable, Open.Length);
+        passable ??= new bool[openToWalker.Length];
+        Array.Copy(openToWalker, passable, openToWalker.Length);
         foreach (var (place, reach) in around)
         {
             var closed = reach + ReachMargin;
@@ -177,7 +204,7 @@ internal sealed class NavGrid
                 passable[cell] &= Apart(cell, place) >= closed;
         }
         foreach (var end in (ReadOnlySpan<Vector3>)[from, goal])
-            passable[CellAt(end)] |= Open[CellAt(end)] && OutOfReach(end);
+            passable[CellAt(end)] |= openToWalker[CellAt(end)] && OutOfReach(end);
     }
 
     private bool OutOfReach(Vector3 point)

@@ -27,7 +27,16 @@ internal static class Navigation
 
     public static void Invalidate() => (grids, Version) = (null, Version + 1);
 
-    public static NavGrid? GridAt(Vector3 point) => (grids ??= BuildGrids()).MinBy(grid => grid.DistanceTo(point));
+    /// <summary>The grid nearest to a point. It is asked at every step for those who stand, so it allocates nothing.</summary>
+    public static NavGrid? GridAt(Vector3 point)
+    {
+        NavGrid? nearest = null;
+        var distance = float.PositiveInfinity;
+        foreach (var grid in grids ??= BuildGrids())
+            if (grid.DistanceTo(point) is var apart && apart < distance)
+                (nearest, distance) = (grid, apart);
+        return nearest;
+    }
 
     public static void Step()
     {
@@ -44,7 +53,10 @@ internal static class Navigation
             groups.RemoveAll(joined.Contains);
             groups.Add([floor, .. joined.SelectMany(group => group)]);
         }
-        Bounds[] obstacles = [.. areas.OfType<NavObstacle>().Select(obstacle => obstacle.Area)];
+        (Bounds, float)[] obstacles =
+        [
+            .. areas.OfType<NavObstacle>().Select(obstacle => (obstacle.Area, obstacle.Height)),
+        ];
         return groups.ConvertAll(floors => new NavGrid(floors, obstacles));
     }
 }

@@ -54,21 +54,19 @@ public sealed class Character
     public Mesh Foot => field ??= new(m => m.Dome(new(0.2f, 0.22f, 0.32f), Shoes));
 
     /// <summary>How far it reaches out from its centre, seen from above: cap, hands and the hat of its pictures included.</summary>
-    public float Footprint
+    public float Footprint => Profile.Reaches[^1];
+
+    /// <summary>How far it reaches out from its centre, seen from above, with its parts below a height above its feet.</summary>
+    public float ReachBelow(float height)
     {
-        get
-        {
-            if (field == 0)
-                field = Math.Max(
-                    Math.Max(Reach(Body, Matrix4x4.Identity), Reach(Hat, Transform(HatEuler, HatPlace))),
-                    Math.Max(
-                        Reach(RightArm, Transform(default, Shoulder(1))),
-                        Reach(LeftArm, Transform(default, Shoulder(-1)))
-                    )
-                );
-            return field;
-        }
+        var (heights, reaches) = Profile;
+        var below = Array.BinarySearch(heights, height);
+        below = below < 0 ? ~below : below;
+        return below == 0 ? 0 : reaches[below - 1];
     }
+
+    /// <summary>Its shape for the way-finder, which keeps furniture clear of whatever it reaches below the top.</summary>
+    public NavReach NavReach => field ??= new(ReachBelow);
 
     public float BodyLevel => Clearance + Gait.Hover;
     public Vector3 HatEuler => new(CapTilt, 0, 0);
@@ -116,19 +114,40 @@ public sealed class Character
 
     public Vector3 FootPlace(int side) => new(side * Stem.Radius * 0.48f, 0, Stem.Radius * 0.5f);
 
-    private static Matrix4x4 Transform(Vector3 euler, Vector3 place) =>
-        Matrix4x4.CreateFromQuaternion(Angles.ToRotation(euler)) * Matrix4x4.CreateTranslation(place);
-
-    private static float Reach(Mesh? mesh, Matrix4x4 placed)
+    // The heights of all its points as worn in the house, lowest first, with the hat of its pictures as the footprint
+    // counts it, and how far it reaches with the points up to each.
+    private (float[] Heights, float[] Reaches) Profile
     {
-        var reach = 0f;
+        get
+        {
+            if (field.Heights != null)
+                return field;
+            (float Y, float Reach)[] points =
+            [
+                .. Points(Body, Matrix4x4.Identity),
+                .. Points(Hat, Transform(HatEuler, HatPlace)),
+                .. Points(RightArm, Transform(default, Shoulder(1))),
+                .. Points(LeftArm, Transform(default, Shoulder(-1))),
+            ];
+            Array.Sort(points);
+            var reaches = new float[points.Length];
+            for (var i = 0; i < points.Length; i++)
+                reaches[i] = Math.Max(points[i].Reach, i == 0 ? 0 : reaches[i - 1]);
+            return field = ([.. points.Select(point => point.Y)], reaches);
+        }
+    }
+
+    private IEnumerable<(float, float)> Points(Mesh? mesh, Matrix4x4 placed)
+    {
         foreach (var vertex in mesh?.Vertices ?? [])
         {
             var point = Vector3.Transform(vertex.Position, placed);
-            reach = Math.Max(reach, MathF.Sqrt(point.X * point.X + point.Z * point.Z));
+            yield return (point.Y + BodyLevel, MathF.Sqrt(point.X * point.X + point.Z * point.Z));
         }
-        return reach;
     }
+
+    private static Matrix4x4 Transform(Vector3 euler, Vector3 place) =>
+        Matrix4x4.CreateFromQuaternion(Angles.ToRotation(euler)) * Matrix4x4.CreateTranslation(place);
 
     private void Arm(MeshBuilder m, int side, Action<MeshBuilder>? prop)
     {

@@ -16,22 +16,27 @@ public abstract class HouseAgent : Spatial
     // How far someone it walks up to may go on before it aims afresh.
     private const float ReAimAfter = 0.5f;
 
-    private Vector3? givenUp;
+    // A way bound for talking distance from someone ends within about a cell of the way-finder's grid from there.
+    private const float BesideSlack = 0.3f;
+
+    // The place it last chose beside someone. It does not choose again while bound there, even should its way end
+    // short of it in someone, so that it never turns back and forth between two places.
+    private Vector3? chosenBeside;
     private (Vector3 From, HouseAgent For)? steppedAside;
     private HouseAgent? partner;
     private Vector3 partnerSeenAt;
 
     protected HouseAgent(Character look, float speed)
     {
-        (Look, Walker) = (look, new() { Speed = speed });
+        (Look, Walker) = (look, new() { Speed = speed, Reach = look.NavReach });
         Walker.FindBystanders = FindBystanders;
     }
 
     public Character Look { get; }
     public Room CurrentRoom { get; protected set; } = null!;
 
-    /// <summary>Where it will stand: where it is bound for, or else where it is.</summary>
-    public Vector3 StandingPlace => Walker is { IsWalking: true, Destination: { } goal } ? goal : WorldPosition;
+    /// <summary>Where it will stand: where its way ends, or else where it is.</summary>
+    public Vector3 StandingPlace => Walker is { IsWalking: true, WayEnd: { } end } ? end : WorldPosition;
 
     protected NavAgent Walker { get; }
 
@@ -39,6 +44,13 @@ public abstract class HouseAgent : Spatial
     protected virtual bool StandsStill => !Walker.IsWalking;
 
     private static List<HouseAgent> present => field ??= [];
+
+    /// <summary>Whoever stands where a piece was put down walks off it, as little as it can; the others stay.</summary>
+    public static void StepOffFurniture()
+    {
+        foreach (var agent in present)
+            agent.Walker.StepAside();
+    }
 
     /// <summary>Near enough to talk, and far enough apart that neither reaches into the other.</summary>
     public static float TalkingDistance(Character a, Character b) => a.Footprint + b.Footprint + Gap;
@@ -86,6 +98,37 @@ public abstract class HouseAgent : Spatial
         return Walker.IsWalking;
     }
 
+    /// <summary>
+    /// Has whoever stands where it is to come out step aside, and tells whether nobody is there any more, so that it
+    /// never comes out inside someone.
+    /// </summary>
+    protected bool ClearTheWay(Room room, Vector3 place)
+    {
+        var clear = true;
+        foreach (var other in present)
+        {
+            other.MakeWayFor(this, room, place);
+            clear &=
+                other == this
+                || other.CurrentRoom != room
+                || Flat(place - other.WorldPosition).Length() >= TalkingDistance(Look, other.Look) - Slack;
+        }
+        return clear;
+    }
+
+    /// <summary>Whether a place lies on its room's elevator, where only those who ride come to stand.</summary>
+    protected bool OnElevator(Vector3 place) =>
+        CurrentRoom.Elevator is { } elevator
+        && Math.Abs(place.X - elevator.WorldPosition.X) < FloorPlan.Lift.Half.X
+        && Math.Abs(place.Z - elevator.WorldPosition.Z) < FloorPlan.Lift.Half.Y;
+
+    /// <summary>Heads for talking distance from a place that someone else needs, on its own side or as near as it can.</summary>
+    protected void WaitBeside(HouseAgent other, Vector3 place)
+    {
+        partner = null;
+        GoBeside(other, place with { Y = WorldPosition.Y }, Flat(WorldPosition - place));
+    }
+
     protected override void OnEnable() => present.Add(this);
 
     protected override void OnDisable() => present.Remove(this);
@@ -105,15 +148,22 @@ public abstract class HouseAgent : Spatial
     {
         if (partner != null)
             FollowPartner(partner);
-        else if (Walker is { IsWalking: true, Destination: { } goal } && goal != givenUp && !IsClear(goal))
-            GoBeside(goal);
+        else if (
+            Walker is { IsWalking: true, Destination: { } goal, WayEnd: { } end }
+            && goal != chosenBeside
+            && !IsClear(end)
+        )
+            GoBeside(end);
     }
 
-    /// <summary>Having been put down where someone stands, it walks out of the way.</summary>
-    protected void MakeRoom()
+    /// <summary>Having been put down where someone stands, it walks out of the way, or at once comes to stand beside them.</summary>
+    protected void MakeRoom(bool atOnce = false)
     {
-        if (!IsClear(WorldPosition))
-            GoBeside(WorldPosition);
+        if (IsClear(WorldPosition))
+            return;
+        GoBeside(WorldPosition);
+        if (atOnce && Walker.WayEnd is { } end)
+            Walker.Warp(end);
     }
 
     /// <summary>Whether it may stand there.</summary>
@@ -126,6 +176,20 @@ public abstract class HouseAgent : Spatial
     }
 
     protected bool StandsClear => IsClear(WorldPosition);
+
+    /// <summary>Whether it stands within a distance of a place, or at talking distance from whoever keeps it from there.</summary>
+    protected bool StandsAsNearAsItMay(Vector3 place, float within)
+    {
+        if (Flat(place - WorldPosition).Length() <= within)
+            return true;
+        foreach (var other in present)
+            if (
+                Crowds(other, CurrentRoom, place)
+                && Flat(other.StandingPlace - WorldPosition).Length() <= TalkingDistance(Look, other.Look) + BesideSlack
+            )
+                return true;
+        return false;
+    }
 
     private bool IsClear(Vector3 place) => IsClear(CurrentRoom, place);
 
@@ -181,16 +245,16 @@ public abstract class HouseAgent : Spatial
         {
             // 0, then one step either way, then two, and so on round to the far side.
             var beside = Bearing((turn + 1) / 2 * (turn % 2 == 0 ? -1 : 1));
-            if (IsClear(beside) && Walker.CanStandAt(beside))
+            if (IsClear(beside) && Walker.CanStandAt(beside) && !OnElevator(beside))
             {
-                givenUp = null;
+                chosenBeside = beside;
                 Walker.SetDestination(beside);
                 return;
             }
         }
         // Hemmed in: it goes as near as it can, and does not try again for the same place.
-        givenUp = Bearing(0);
-        Walker.SetDestination(givenUp.Value);
+        chosenBeside = Bearing(0);
+        Walker.SetDestination(chosenBeside.Value);
     }
 
     private void FindBystanders(List<Bystander> found)

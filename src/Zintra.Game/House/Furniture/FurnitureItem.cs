@@ -8,15 +8,19 @@ public sealed class FurnitureItem : Spatial
     /// <summary>Models do not quite fill their footprints, so characters may cut this much off each side.</summary>
     private const float Elbowroom = 0.15f;
 
+    // What characters walk round: the model's own box, within the footprint less the elbowroom, before it is turned.
+    private readonly Vector3 obstacleCentre;
+
     private readonly Model model;
     private readonly Collider itemCollider;
     private readonly NavObstacle obstacle;
+    private readonly Spatial floor;
     private readonly FurnitureEditingCanvas editingCanvas;
 
     /// <param name="floor">Holds the obstacle, which must stay in force while the piece is out of sight.</param>
     public FurnitureItem(FurnitureItemData data, FurnitureAsset asset, Spatial floor)
     {
-        (Data, Assets, Name) = (data, asset, data.RoomID);
+        (Data, Assets, Name, this.floor) = (data, asset, data.RoomID, floor);
         PosCluster = new(data.RoomID, data.Pos, Size, data.Rot, Height);
         itemCollider = new()
         {
@@ -32,9 +36,15 @@ public sealed class FurnitureItem : Spatial
                 With = [itemCollider],
             }
         );
-        obstacle = floor.Add(
-            new NavObstacle { Active = Height != FurnitureAsset.Flat, Size = 2 * (Size - new Vector2(Elbowroom)) }
+        var within = Size - new Vector2(Elbowroom);
+        var (low, high) = (
+            Vector2.Max(-within, new(asset.Extent.Min.X, asset.Extent.Min.Z)),
+            Vector2.Min(within, new(asset.Extent.Max.X, asset.Extent.Max.Z))
         );
+        if (low.X >= high.X || low.Y >= high.Y)
+            (low, high) = (-within, within);
+        obstacleCentre = ((low + high) / 2).ConvertToVector3(0);
+        obstacle = floor.Add(new NavObstacle { Active = Height != FurnitureAsset.Flat, Size = high - low });
         editingCanvas = Add(new FurnitureEditingCanvas(RotateItem, MoveItemToInventory));
         HoldItemFill = Add(new HoldFill { Position = new(0, asset.Extent.Max.Y + 0.8f, 0) });
         _devTool = Add(new FurnitureItem_DevTool());
@@ -64,7 +74,9 @@ public sealed class FurnitureItem : Spatial
     public void SetPosition(Vector2 newPosition, float yPos)
     {
         (Data.Pos, WorldPosition) = (newPosition, newPosition.ConvertToVector3(yPos));
-        obstacle.Position = Position with { Y = 0 };
+        // A piece on a table stands as high above the floor as the table and itself together.
+        obstacle.Height = yPos - floor.WorldPosition.Y + Assets.Extent.Max.Y;
+        PlaceObstacle();
         PosCluster.UpdateCluster(newPosition);
         _devTool.DisplayPositions(PosCluster);
     }
@@ -102,5 +114,9 @@ public sealed class FurnitureItem : Spatial
         Data.Rot = rot;
         model.Euler = obstacle.Euler = new(0, rot, 0);
         editingCanvas.SetCanvasSize(Size, rot);
+        PlaceObstacle();
     }
+
+    private void PlaceObstacle() =>
+        obstacle.Position = (Position + Vector3.Transform(obstacleCentre, model.Rotation)) with { Y = 0 };
 }

@@ -32,7 +32,7 @@ public sealed class RoomEditingUIController : FurnishingPanel
         if (selectedItem == null)
             return;
         EndEditOf(selectedItem);
-        RuvozudCharacter.Inst.Agent.StepAside();
+        HouseAgent.StepOffFurniture();
         OnEditCompleted?.Invoke();
     }
 

@@ -103,7 +103,7 @@ public sealed class MushroomHouse : Spatial
         if (roomSelector.ActiveRoom.AddRoomItem(item, position) is not { } placed)
             return;
         InventoryManager.Inst.RemoveOneEntry(placed.ID);
-        RuvozudCharacter.Inst.Agent.StepAside();
+        HouseAgent.StepOffFurniture();
         SaveHouseInJSON();
         OnItemAdded?.Invoke(placed, houseProfile.houseId);
     }

@@ -29,7 +29,7 @@ public sealed partial class Room : Spatial
     /// <param name="walkable">Where characters can go.</param>
     public Room(string roomId, RoomBounds room, RoomBounds walkable, float roomYAxis, IReadOnlyList<Fixture> fixtures)
     {
-        (Name, RoomRect, Position) = (roomId, room, new(0, roomYAxis, 0));
+        (Name, RoomRect, Position, Fixtures) = (roomId, room, new(0, roomYAxis, 0), fixtures);
         Add(roomRoot);
         Add(new NavFloor { Position = walkable.Centre.ConvertToVector3(0), Size = walkable.Size });
         floorCollider = Add(
@@ -49,7 +49,14 @@ public sealed partial class Room : Spatial
         );
         foreach (var solid in fixtures.Where(fixture => fixture.Height > 0))
         {
-            Add(new NavObstacle { Position = solid.Centre.ConvertToVector3(0), Size = 2 * solid.Half });
+            Add(
+                new NavObstacle
+                {
+                    Position = solid.Centre.ConvertToVector3(0),
+                    Size = 2 * solid.Half,
+                    Height = solid.Height,
+                }
+            );
             roomRoot.Add(
                 new Collider
                 {
@@ -63,6 +70,9 @@ public sealed partial class Room : Spatial
 
     /// <summary>Raised by every <see cref="SetRoomActive"/>, also when nothing changes.</summary>
     public event Action<bool>? RoomActiveEvent;
+
+    /// <summary>What is built into it.</summary>
+    public IReadOnlyList<Fixture> Fixtures { get; }
 
     public string ID => Name;
     public RoomBounds RoomRect { get; }

@@ -20,11 +20,16 @@ public sealed class HouseResident(ConvoProfile profile, int defaultRoomIndex) : 
     private const int NEW_DEST_MAX_DELAY = 15;
     private const float proximityTimeLimit = 10;
 
+    // How long it waits at the elevator for whoever stands where it comes out upstairs, before it rides anyway.
+    private const float LandingWait = 5;
+    private const int RoamDraws = 10;
+
     private List<Room> rooms = [];
     private Room? targetRoom;
     private Routine? delayRoutine;
     private double roomChangeThreshold = maxThreshold;
     private float timeInProximity;
+    private float waitedForLanding;
 
     public ResidentState currentState { get; private set; }
 
@@ -60,8 +65,11 @@ public sealed class HouseResident(ConvoProfile profile, int defaultRoomIndex) : 
         switch (currentState)
         {
             case ResidentState.Idle:
-                // Noticing the avatar while passing someone, it walks on until it no longer stands in them.
-                navAgent.Active = navAgent.Destination != null && !StandsClear;
+                // Noticing the avatar while passing someone, over the elevator or off a piece put down on it, it walks
+                // on until it is clear of them.
+                navAgent.Active =
+                    navAgent.Destination != null
+                    && (!StandsClear || OnElevator(WorldPosition) || !navAgent.CanStandAt(WorldPosition));
                 if (!navAgent.Active)
                     FaceRuvozud();
                 if ((timeInProximity += Time.Delta) >= proximityTimeLimit)
@@ -73,7 +81,11 @@ public sealed class HouseResident(ConvoProfile profile, int defaultRoomIndex) : 
                 TryToStartFloorChange();
                 break;
             case ResidentState.SeekingElevator when !navAgent.IsWalking:
-                ChangeRoomViaElevator(targetRoom!);
+                if (
+                    ClearTheWay(targetRoom!, targetRoom!.Elevator!.WorldPosition)
+                    || (waitedForLanding += Time.Delta) >= LandingWait
+                )
+                    ChangeRoomViaElevator(targetRoom!);
                 break;
         }
     }
@@ -87,14 +99,20 @@ public sealed class HouseResident(ConvoProfile profile, int defaultRoomIndex) : 
     private void Enter(ResidentState state)
     {
         delayRoutine?.Stop();
-        (currentState, delayRoutine, timeInProximity) = (state, null, 0);
+        (currentState, delayRoutine, timeInProximity, waitedForLanding) = (state, null, 0, 0);
         navAgent.Active = state != ResidentState.Idle;
     }
 
     private void ResetRoamDestination()
     {
         delayRoutine = null;
-        SetNavigationPosition(CurrentRoom.GetRandomAvailableRoomPos().ConvertToVector3(0));
+        // A free spot next to the elevator can have its nearest clear place on it, where only those who ride stand.
+        for (var draw = 0; draw < RoamDraws; draw++)
+        {
+            SetNavigationPosition(CurrentRoom.GetRandomAvailableRoomPos().ConvertToVector3(0));
+            if (navAgent.WayEnd is not { } end || !OnElevator(end))
+                return;
+        }
     }
 
     private void TryToStartFloorChange()
@@ -110,7 +128,11 @@ public sealed class HouseResident(ConvoProfile profile, int defaultRoomIndex) : 
     {
         SetupAgentForRoom(newRoom, newRoom.Elevator!.WorldPosition, newPos: true);
         Enter(ResidentState.Roaming);
-        MakeRoom();
+        // Should someone not have stepped off the elevator in time, it comes out beside them, not inside them.
+        MakeRoom(atOnce: true);
+        // Nobody but those who ride stands on the elevator.
+        if (!navAgent.IsWalking)
+            ResetRoamDestination();
         ZTSharedAudio.PlayAudioClip(Sounds.Elevator);
     }
 }

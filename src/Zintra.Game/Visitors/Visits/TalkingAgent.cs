@@ -5,8 +5,10 @@ public abstract class TalkingAgent : HouseAgent, IConversational
 {
     private const float NoticeRadius = 3.2f;
 
-    // Wide enough that the avatar, at talking distance from anyone in the cast, is within it.
-    private const float TalkRadius = 2.5f;
+    // Walkers stop at talking distance, or as near to it as furniture and the others let them, so the chat reaches
+    // that much further. The avatar's body is a ball that the volume has to touch.
+    private const float TalkSlack = 0.7f;
+    private const float AvatarRadius = 0.5f;
     private const float TurnSpeed = 300;
     private const float CapHeight = 1.3f;
 
@@ -27,7 +29,11 @@ public abstract class TalkingAgent : HouseAgent, IConversational
         (Profile, body) = (profile, new(profile.look));
         Name = contact.Name = $"{GetType().Name} {profile.displayName}";
         Trigger outterTrigger = new() { Radius = NoticeRadius, Position = Vector3.UnitY };
-        Trigger innerTrigger = new() { Radius = TalkRadius, Position = Vector3.UnitY };
+        Trigger innerTrigger = new()
+        {
+            Radius = TalkingDistance(profile.look, Characters.Ruvozud) + TalkSlack - AvatarRadius,
+            Position = Vector3.UnitY,
+        };
         outterTrigger.WatchPlayer(inside => inOuterVolume = inside);
         innerTrigger.WatchPlayer(inside => inInnerVolume = inside);
         With = [body, navAgent, contact, outterTrigger, innerTrigger];
@@ -60,6 +66,9 @@ public abstract class TalkingAgent : HouseAgent, IConversational
 
     /// <summary>The avatar is near, and not behind a wall.</summary>
     protected bool ruvozudInProximity { get; private set; }
+
+    /// <summary>The avatar is near enough to talk, and not behind a wall.</summary>
+    protected bool ruvozudWithinReach => inInnerVolume && CurrentRoom == RuvozudCharacter.Inst.CurrentRoom;
     protected virtual bool WillTalk => true;
     protected virtual bool InView => CurrentRoom.IsActive;
 

@@ -20,6 +20,21 @@ public sealed class Visitor : TalkingAgent
     private const float FlightHeight = 25;
     private const float FlightSeconds = 3;
 
+    // How long it waits at the door for a way that stays shut before it takes the next best.
+    private const float DoorWaitSeconds = 3;
+
+    // How often, stopped short of its spot, it looks whether the way there has opened.
+    private const float WalkOnSeconds = 1;
+
+    // Where it looks for room beyond a door whose landing is taken: a metre further out at a time, straight on first
+    // and round to either side, away from the walls.
+    private const int LandingRings = 4;
+    private const int LandingBearings = 7;
+    private const float LandingBearingStep = MathF.PI / 6;
+    private const float FloorMargin = 0.5f;
+
+    private static readonly List<Visitor> about = [];
+
     private readonly Particles waitingParticles;
     private HouseCapsule capsule = null!;
     private bool dismissed;
@@ -28,6 +43,11 @@ public sealed class Visitor : TalkingAgent
     private bool carried;
     private bool crossing;
     private bool waitedAtDoor;
+    private float waitingAtDoor;
+    private float sinceStoppedShort;
+
+    // Coming in while another goes out, it waits beside the door until that one has gone through.
+    private bool givingWay;
 
     // Where the avatar steps aside to, while it waits for him to get there.
     private Vector3? wayMadeTo;
@@ -64,6 +84,9 @@ public sealed class Visitor : TalkingAgent
     protected override bool WillTalk => State is VisitorState.WaitingInside or VisitorState.WaitingOutside;
     protected override bool StandsStill => base.StandsStill && !crossing;
     protected override bool InView => crossing || !IsInsideHouse || base.InView;
+
+    /// <summary>Whoever is on the way out goes first at the door.</summary>
+    private bool OnWayOut => dismissed && (IsInsideHouse || crossing);
 
     private MushroomHouse House => capsule.houseObject;
     private FrontDoor Door => House.roomSelector.FrontDoor;
@@ -108,9 +131,11 @@ public sealed class Visitor : TalkingAgent
         var avatar = RuvozudCharacter.Inst;
         if (!avatar.Agent.IsWalking || avatar.StandingPlace != wayMadeTo)
             wayMadeTo = null;
-        navAgent.Active = !carried && wayMadeTo == null && (dismissed || IsInsideHouse || !ruvozudInProximity);
+        // Before it has come in, it stops for the avatar once he is near enough to talk, and not sooner.
+        navAgent.Active = !carried && wayMadeTo == null && (dismissed || IsInsideHouse || !ruvozudWithinReach);
         if (carried)
             return;
+        GiveWayToWhoeverLeaves();
 
         // Furniture may bar the last of the way, so getting as near as it can counts as arriving.
         var arrived = navAgent.Destination == null;
@@ -122,7 +147,10 @@ public sealed class Visitor : TalkingAgent
         else if (arrived && targetPos == (IsInsideHouse ? Door.InsidePos : Door.OutsidePos).WorldPosition)
             PassDoorOnceFree();
         else if (WillTalk && !navAgent.IsWalking)
+        {
             FaceRuvozud();
+            WalkOnOnceTheWayOpens();
+        }
     }
 
     protected override void RuvozudProximityChanged(bool near)
@@ -133,6 +161,18 @@ public sealed class Visitor : TalkingAgent
             ZTSharedAudio.PlayAudioClip(Sounds.Mumble);
         else
             HeadOn(State);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        about.Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        about.Remove(this);
     }
 
     protected override void OnDestroy() =>
@@ -153,6 +193,7 @@ public sealed class Visitor : TalkingAgent
         State = state;
         if (carried)
             return;
+        (waitingAtDoor, givingWay) = (0, false);
         // Asked before it sets off, the avatar is out of the doorway before the visitor would go round to wait by him.
         if (dismissed && IsInsideHouse)
             AskForWay(CurrentRoom, Goal);
@@ -168,6 +209,45 @@ public sealed class Visitor : TalkingAgent
         var avatar = RuvozudCharacter.Inst;
         if (!VisitorConversationManager.Inst.InConversation && avatar.MakeWayFor(this, room, place))
             wayMadeTo = avatar.StandingPlace;
+    }
+
+    /// <summary>
+    /// Bound for the door from outside while another visitor is on the way out, it does not take the landing that one
+    /// needs: it waits beside the door, and goes on once that one has gone through.
+    /// </summary>
+    private void GiveWayToWhoeverLeaves()
+    {
+        if (dismissed || IsInsideHouse || targetPos != Door.OutsidePos.WorldPosition)
+            return;
+        Visitor? leaving = null;
+        foreach (var other in about)
+            if (other != this && other.OnWayOut)
+                leaving = other;
+        if (leaving != null && !givingWay)
+        {
+            givingWay = true;
+            WaitBeside(leaving, targetPos);
+        }
+        else if (leaving == null && givingWay)
+        {
+            givingWay = false;
+            waitedAtDoor = true;
+            SetNavigationPosition(targetPos);
+        }
+    }
+
+    /// <summary>
+    /// Stopped short of its spot by those who stood in the way, it tries for the spot again now and then, since they may
+    /// have moved on. Beside whoever stands on the spot it has got as near as it may. Stopped for the avatar on the
+    /// lawn, it stays.
+    /// </summary>
+    private void WalkOnOnceTheWayOpens()
+    {
+        if (!navAgent.Active || (sinceStoppedShort += Time.Delta) < WalkOnSeconds)
+            return;
+        sinceStoppedShort = 0;
+        if (!StandsAsNearAsItMay(Goal, DISTANCE_THRESHOLD))
+            SetNavigationPosition(Goal);
     }
 
     private void CarriedBy(Tween tween)
@@ -190,24 +270,33 @@ public sealed class Visitor : TalkingAgent
     /// <summary>
     /// Stopped short of the door by someone who stands in the doorway, or finding someone where it comes in on the far
     /// side, it waits until they have moved. The avatar, who would stand there until the player moves him, is asked to
-    /// step aside.
+    /// step aside. A way that stays shut for a few seconds it takes anyway, passing by whoever stands in the doorway,
+    /// and on the far side it comes to stand clear of everyone.
     /// </summary>
     private void PassDoorOnceFree()
     {
+        if (wayMadeTo != null || givingWay)
+            return;
         var beyond = CurrentRoom.ConnectedRoom!;
         var landing = beyond.DoorPos.WorldPosition;
-        if (wayMadeTo != null)
-            return;
+        // A talk holds up whoever it keeps in the doorway only until the player ends it.
+        if (!VisitorConversationManager.Inst.InConversation)
+            waitingAtDoor += Time.Delta;
+        var overdue = waitingAtDoor >= DoorWaitSeconds;
         if (!IsClear(beyond, landing))
         {
+            // A parent who stands where it comes in would otherwise keep it at the door until he roams on.
+            foreach (var resident in HouseResidentManager.Inst.Residents)
+                resident.MakeWayFor(this, beyond, landing);
             AskForWay(beyond, landing);
+            if (overdue && ClearPlaceBeyond(beyond, landing) is { } clear)
+                PassDoor(clear);
             return;
         }
         var free = IsClear(CurrentRoom, targetPos);
-        if (Vector3.Distance(WorldPosition, targetPos) <= DISTANCE_THRESHOLD || free && !waitedAtDoor)
+        if (Vector3.Distance(WorldPosition, targetPos) <= DISTANCE_THRESHOLD || free && !waitedAtDoor || overdue)
         {
-            waitedAtDoor = false;
-            PassDoor();
+            PassDoor(landing);
             return;
         }
         if (free)
@@ -217,14 +306,41 @@ public sealed class Visitor : TalkingAgent
         waitedAtDoor = !free;
     }
 
-    // The floors inside and outside do not join, so the threshold is crossed in a straight line.
-    private void PassDoor()
+    /// <summary>
+    /// The nearest place beyond the door, a metre or more from the landing and no further round than sideways, where it
+    /// can stand clear of everyone and of furniture. Straight on comes first, then a step round either way, and so on.
+    /// </summary>
+    private Vector3? ClearPlaceBeyond(Room beyond, Vector3 landing)
     {
+        var onward = MathF.Atan2(landing.Z - targetPos.Z, landing.X - targetPos.X);
+        var (floor, offset) = (beyond.RoomRect, beyond.RoomOffset);
+        for (var ring = 1; ring <= LandingRings; ring++)
+        for (var turn = 0; turn < LandingBearings; turn++)
+        {
+            var bearing = onward + (turn + 1) / 2 * (turn % 2 == 0 ? -1 : 1) * LandingBearingStep;
+            var place = landing + ring * new Vector3(MathF.Cos(bearing), 0, MathF.Sin(bearing));
+            var onFloor = new Vector2(place.X, place.Z) - offset;
+            if (
+                onFloor.X > floor.x + FloorMargin
+                && onFloor.X < floor.width - FloorMargin
+                && onFloor.Y > floor.y + FloorMargin
+                && onFloor.Y < floor.height - FloorMargin
+                && IsClear(beyond, place)
+                && !beyond.IsPosOccupied(onFloor)
+            )
+                return place;
+        }
+        return null;
+    }
+
+    // The floors inside and outside do not join, so the threshold is crossed in a straight line.
+    private void PassDoor(Vector3 beyond)
+    {
+        (waitedAtDoor, waitingAtDoor) = (false, 0);
         CurrentRoom = CurrentRoom.ConnectedRoom!;
         State = IsInsideHouse ? VisitorState.WaitingInside : VisitorState.Leaving;
         if (IsInsideHouse)
             ZTSharedAudio.PlayAudioClip(Sounds.Knock);
-        var beyond = CurrentRoom.DoorPos.WorldPosition;
         crossing = true;
         Face(beyond);
         CarriedBy(MoveTo(beyond, Vector3.Distance(WorldPosition, beyond) / Speed).Eased(Ease.Linear));
