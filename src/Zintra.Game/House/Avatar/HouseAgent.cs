@@ -40,6 +40,9 @@ public abstract class HouseAgent : Spatial
     /// <summary>Whether walkers have to go round it where it is.</summary>
     protected virtual bool StandsStill => !Walker.IsWalking;
 
+    /// <summary>It is not asked to step aside for others just now; they wait, or come to stand beside it.</summary>
+    protected virtual bool KeepsItsPlace => false;
+
     private static List<HouseAgent> present => field ??= [];
 
     /// <summary>Whoever stands where a piece was put down walks off it, as little as it can; the others stay.</summary>
@@ -88,7 +91,12 @@ public abstract class HouseAgent : Spatial
     /// <returns>Whether it sets off.</returns>
     public bool MakeWayFor(HouseAgent other, Room room, Vector3 place)
     {
-        if (Walker.IsWalking || steppedAside == (WorldPosition, other) || !other.Crowds(this, room, place))
+        if (
+            Walker.IsWalking
+            || KeepsItsPlace
+            || steppedAside == (WorldPosition, other)
+            || !other.Crowds(this, room, place)
+        )
             return false;
         steppedAside = (WorldPosition, other);
         GoBeside(other, place with { Y = WorldPosition.Y }, Flat(WorldPosition - place));
