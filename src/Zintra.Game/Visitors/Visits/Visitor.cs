@@ -285,9 +285,11 @@ public sealed class Visitor : TalkingAgent
         var overdue = waitingAtDoor >= DoorWaitSeconds;
         if (!IsClear(beyond, landing))
         {
-            // A parent who stands where it comes in would otherwise keep it at the door until he roams on.
-            foreach (var resident in HouseResidentManager.Inst.Residents)
-                resident.MakeWayFor(this, beyond, landing);
+            // A parent who stands where it comes in would otherwise keep it at the door until he roams on. By index,
+            // since going through the read-only list with foreach would allocate at every step of the wait.
+            var residents = HouseResidentManager.Inst.Residents;
+            for (var i = 0; i < residents.Count; i++)
+                residents[i].MakeWayFor(this, beyond, landing);
             AskForWay(beyond, landing);
             if (overdue && ClearPlaceBeyond(beyond, landing) is { } clear)
                 PassDoor(clear);
