@@ -239,11 +239,15 @@ public sealed class Visitor : TalkingAgent
     /// <summary>
     /// Stopped short of its spot by those who stood in the way, it tries for the spot again now and then, since they may
     /// have moved on. Beside whoever stands on the spot it has got as near as it may. Stopped for the avatar on the
-    /// lawn, it stays.
+    /// lawn, it stays, and talked to where it stopped, it stays for the talk.
     /// </summary>
     private void WalkOnOnceTheWayOpens()
     {
-        if (!navAgent.Active || (sinceStoppedShort += Time.Delta) < WalkOnSeconds)
+        if (
+            !navAgent.Active
+            || VisitorConversationManager.Inst.InConversation
+            || (sinceStoppedShort += Time.Delta) < WalkOnSeconds
+        )
             return;
         sinceStoppedShort = 0;
         if (!StandsAsNearAsItMay(Goal, DISTANCE_THRESHOLD))
