@@ -161,13 +161,13 @@ public abstract class HouseAgent : Spatial
             GoBeside(end);
     }
 
-    /// <summary>Having been put down where someone stands, it walks out of the way, or at once comes to stand beside them.</summary>
-    protected void MakeRoom(bool atOnce = false)
+    /// <summary>Having been put down where someone stands, it comes to stand beside them at once.</summary>
+    protected void MakeRoom()
     {
         if (IsClear(WorldPosition))
             return;
         GoBeside(WorldPosition);
-        if (atOnce && Walker.WayEnd is { } end)
+        if (Walker.WayEnd is { } end)
             Walker.Warp(end);
     }
 

@@ -46,7 +46,7 @@ public sealed partial class RuvozudCharacter : HouseAgent
             StopWalking();
             Agent.Warp(roomStartPos with { Y = room.YAxis });
             Face(WorldPosition - Vector3.UnitZ);
-            MakeRoom(atOnce: true);
+            MakeRoom();
         }
         OnRuvozudChangeRoom?.Invoke(room);
     }
