@@ -93,6 +93,60 @@ public class FootprintTests
         );
     }
 
+    /// <summary>
+    /// The avatar rides up to the kitchen where Mama stands on the elevator: he comes out beside her, not inside her.
+    /// </summary>
+    [Fact]
+    public void The_avatar_does_not_come_up_by_the_elevator_inside_someone()
+    {
+        using var game = Driver.NewGame();
+        var kitchen = Selector.Rooms[1];
+        Mama.SetupAgentForRoom(kitchen, kitchen.Elevator!.WorldPosition, newPos: true);
+        Mama.StopWalking();
+        game.StepTo(Selector.Rooms[0].Elevator!.WorldPosition).Tap("Floor 2");
+        for (var step = 0; step < 3 * Time.StepsPerSecond; step++, game.Step())
+            Assert.True(
+                Footprints.InEachOther(Avatar, Mama) <= 0.05f,
+                $"The avatar came up {Footprints.InEachOther(Avatar, Mama)} into Mama."
+            );
+    }
+
+    /// <summary>
+    /// Papa comes up by the elevator while the avatar stands on it upstairs, or talks to Mama beside it: the avatar,
+    /// whom the player moves, keeps his place, and Papa comes out beside him.
+    /// </summary>
+    [Theory]
+    [InlineData("stands on the elevator", false)]
+    [InlineData("talks to Mama beside the elevator", true)]
+    public void A_parent_coming_up_by_the_elevator_leaves_the_avatar_where_he_is(string avatar, bool talking)
+    {
+        using var game = Driver.NewGame();
+        var (living, kitchen) = (Selector.Rooms[0], Selector.Rooms[1]);
+        var lift = kitchen.Elevator!.WorldPosition;
+        game.StepTo(living.Elevator!.WorldPosition).Tap("Floor 2").Wait(1).StepTo(lift);
+        Mama.SetupAgentForRoom(kitchen, lift + new Vector3(-2.4f, 0, -1.2f), newPos: true);
+        Mama.StopWalking();
+        game.Wait(0.5);
+        if (talking)
+            game.Tap("Chat").Wait(0.5);
+        Assert.Equal(talking, Talking.InConversation);
+        var standing = Avatar.WorldPosition;
+        Papa.SetupAgentForRoom(living, living.Elevator!.WorldPosition, newPos: true);
+        Papa.StartFloorChange();
+        for (var step = 0; step < 12 * Time.StepsPerSecond && Papa.CurrentRoom != kitchen; step++)
+        {
+            if (Papa.currentState != HouseResident.ResidentState.SeekingElevator)
+                Papa.StartFloorChange();
+            game.Step();
+            Assert.True(
+                Vector3.Distance(standing, Avatar.WorldPosition) < 0.05f,
+                $"As the avatar {avatar}, Papa's coming up sent him to {Avatar.WorldPosition}."
+            );
+        }
+        Assert.Same(kitchen, Papa.CurrentRoom);
+        Assert.True(Footprints.InEachOther(Papa, Avatar) <= 0.05f, $"Papa came up into the avatar as he {avatar}.");
+    }
+
     /// <summary>A piece put down where a visitor waits, or where a parent stands, has him walk off it.</summary>
     [Theory]
     [InlineData(true)]

@@ -148,14 +148,45 @@ public class TalkingDistanceTests
             Assert.Same(guest, VisitorConversationManager.Inst.Offered);
     }
 
-    /// <summary>
-    /// The avatar stands on the talk spot with both parents across the way to it, so that a visitor coming in stops
-    /// short by the door. Once the parents have roamed on, it walks on up to talking distance from the avatar.
-    /// </summary>
+    /// <summary>Once the parents have roamed on, a visitor stopped short by them walks on up to talking distance from the avatar.</summary>
     [Fact]
     public void A_visitor_stopped_short_by_those_in_the_way_walks_on_once_they_have_gone()
     {
         using var game = Driver.NewGame(1);
+        var guest = StoppedShortByTheParents(game);
+        game.WaitUntil(() => Apart(Avatar, guest) < TalkingDistance(guest) + 0.3f && Standing(guest), 60);
+        Assert.True(Apart(Avatar, guest) >= TalkingDistance(guest) - 0.05f, $"{guest} stands in the avatar.");
+    }
+
+    /// <summary>
+    /// The avatar walks up to the visitor who stopped short by the door and talks to him there. As the parents go,
+    /// the visitor stays where he is talked to, and does not walk off to his spot in the middle of the talk.
+    /// </summary>
+    [Fact]
+    public void A_visitor_talked_to_where_he_stopped_short_stays_there_for_the_talk()
+    {
+        using var game = Driver.NewGame(1);
+        var guest = StoppedShortByTheParents(game);
+        game.TalkTo(guest);
+        Assert.True(Talking.InConversation, $"No talk with {guest} began.");
+        var talkedTo = guest.WorldPosition;
+        foreach (var (parent, x) in new[] { (0, 5f), (1, -5f) })
+            HouseResidentManager
+                .Inst.Residents[parent]
+                .SetupAgentForRoom(Avatar.CurrentRoom, new(x, 0, 2), newPos: true);
+        for (var step = 0; step < 5 * Time.StepsPerSecond; step++, game.Step())
+            Assert.True(
+                Apart(talkedTo, guest.WorldPosition) < 0.05f,
+                $"In the talk, {guest} walked off to {guest.WorldPosition}."
+            );
+    }
+
+    /// <summary>
+    /// The avatar stands on the talk spot with both parents across the way to it, so that a visitor coming in stops
+    /// short by the door.
+    /// </summary>
+    private static Visitor StoppedShortByTheParents(Driver game)
+    {
         var spot = MushroomHouse.Instance.convoSpot.WorldPosition;
         game.StepTo(spot);
         var (papa, mama) = (HouseResidentManager.Inst.Residents[0], HouseResidentManager.Inst.Residents[1]);
@@ -163,11 +194,9 @@ public class TalkingDistanceTests
         mama.SetupAgentForRoom(Avatar.CurrentRoom, spot + new Vector3(0, 0, -2.6f), newPos: true);
         VisitorManager.Inst.StartNewVisitor(VisitorGenerator.GetProfileFromID("joke0")!);
         var guest = VisitorManager.Inst.ActiveVisitor!;
-
         game.WaitUntil(() => guest.State == VisitorState.WaitingInside && Standing(guest), 30);
         Assert.True(Apart(Avatar, guest) > 3.5f, $"{guest} came up to the avatar at once.");
-        game.WaitUntil(() => Apart(Avatar, guest) < TalkingDistance(guest) + 0.3f && Standing(guest), 60);
-        Assert.True(Apart(Avatar, guest) >= TalkingDistance(guest) - 0.05f, $"{guest} stands in the avatar.");
+        return guest;
     }
 
     /// <summary>Taps someone and waits until both the avatar and they stand, checking on the way at every step.</summary>

@@ -43,6 +43,9 @@ public abstract class HouseAgent : Spatial
     /// <summary>Whether walkers have to go round it where it is.</summary>
     protected virtual bool StandsStill => !Walker.IsWalking;
 
+    /// <summary>It is not asked to step aside for others just now; they wait, or come to stand beside it.</summary>
+    protected virtual bool KeepsItsPlace => false;
+
     private static List<HouseAgent> present => field ??= [];
 
     /// <summary>Whoever stands where a piece was put down walks off it, as little as it can; the others stay.</summary>
@@ -91,7 +94,12 @@ public abstract class HouseAgent : Spatial
     /// <returns>Whether it sets off.</returns>
     public bool MakeWayFor(HouseAgent other, Room room, Vector3 place)
     {
-        if (Walker.IsWalking || steppedAside == (WorldPosition, other) || !other.Crowds(this, room, place))
+        if (
+            Walker.IsWalking
+            || KeepsItsPlace
+            || steppedAside == (WorldPosition, other)
+            || !other.Crowds(this, room, place)
+        )
             return false;
         steppedAside = (WorldPosition, other);
         GoBeside(other, place with { Y = WorldPosition.Y }, Flat(WorldPosition - place));
@@ -156,13 +164,13 @@ public abstract class HouseAgent : Spatial
             GoBeside(end);
     }
 
-    /// <summary>Having been put down where someone stands, it walks out of the way, or at once comes to stand beside them.</summary>
-    protected void MakeRoom(bool atOnce = false)
+    /// <summary>Having been put down where someone stands, it comes to stand beside them at once.</summary>
+    protected void MakeRoom()
     {
         if (IsClear(WorldPosition))
             return;
         GoBeside(WorldPosition);
-        if (atOnce && Walker.WayEnd is { } end)
+        if (Walker.WayEnd is { } end)
             Walker.Warp(end);
     }
 

@@ -41,7 +41,8 @@ public sealed partial class RuvozudCharacter : HouseAgent
         (CurrentRoom, IsOutside) = (room, !room.indoors);
         if (newPos)
         {
-            // Whoever it walked up to stays behind, and the way out of someone standing where it lands is its own.
+            // Whoever it walked up to stays behind, and finding someone standing where it lands, it comes out beside
+            // them, not inside them.
             StopWalking();
             Agent.Warp(roomStartPos with { Y = room.YAxis });
             Face(WorldPosition - Vector3.UnitZ);
@@ -49,6 +50,10 @@ public sealed partial class RuvozudCharacter : HouseAgent
         }
         OnRuvozudChangeRoom?.Invoke(room);
     }
+
+    // The player moves him: he does not walk off in a talk, nor off the elevator where he stands to choose a floor.
+    protected override bool KeepsItsPlace =>
+        VisitorConversationManager.Inst.InConversation || OnElevator(WorldPosition);
 
     protected override void Update()
     {

@@ -129,7 +129,7 @@ public sealed class HouseResident(ConvoProfile profile, int defaultRoomIndex) : 
         SetupAgentForRoom(newRoom, newRoom.Elevator!.WorldPosition, newPos: true);
         Enter(ResidentState.Roaming);
         // Should someone not have stepped off the elevator in time, it comes out beside them, not inside them.
-        MakeRoom(atOnce: true);
+        MakeRoom();
         // Nobody but those who ride stands on the elevator.
         if (!navAgent.IsWalking)
             ResetRoamDestination();

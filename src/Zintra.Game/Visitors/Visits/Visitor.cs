@@ -239,11 +239,15 @@ public sealed class Visitor : TalkingAgent
     /// <summary>
     /// Stopped short of its spot by those who stood in the way, it tries for the spot again now and then, since they may
     /// have moved on. Beside whoever stands on the spot it has got as near as it may. Stopped for the avatar on the
-    /// lawn, it stays.
+    /// lawn, it stays, and talked to where it stopped, it stays for the talk.
     /// </summary>
     private void WalkOnOnceTheWayOpens()
     {
-        if (!navAgent.Active || (sinceStoppedShort += Time.Delta) < WalkOnSeconds)
+        if (
+            !navAgent.Active
+            || VisitorConversationManager.Inst.InConversation
+            || (sinceStoppedShort += Time.Delta) < WalkOnSeconds
+        )
             return;
         sinceStoppedShort = 0;
         if (!StandsAsNearAsItMay(Goal, DISTANCE_THRESHOLD))
@@ -285,9 +289,11 @@ public sealed class Visitor : TalkingAgent
         var overdue = waitingAtDoor >= DoorWaitSeconds;
         if (!IsClear(beyond, landing))
         {
-            // A parent who stands where it comes in would otherwise keep it at the door until he roams on.
-            foreach (var resident in HouseResidentManager.Inst.Residents)
-                resident.MakeWayFor(this, beyond, landing);
+            // A parent who stands where it comes in would otherwise keep it at the door until he roams on. By index,
+            // since going through the read-only list with foreach would allocate at every step of the wait.
+            var residents = HouseResidentManager.Inst.Residents;
+            for (var i = 0; i < residents.Count; i++)
+                residents[i].MakeWayFor(this, beyond, landing);
             AskForWay(beyond, landing);
             if (overdue && ClearPlaceBeyond(beyond, landing) is { } clear)
                 PassDoor(clear);
