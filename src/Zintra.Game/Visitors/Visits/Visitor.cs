@@ -238,13 +238,14 @@ public sealed class Visitor : TalkingAgent
 
     /// <summary>
     /// Stopped short of its spot by those who stood in the way, it tries for the spot again now and then, since they may
-    /// have moved on. Beside whoever stands on the spot it has got as near as it may. Stopped for the avatar on the
-    /// lawn, it stays, and talked to where it stopped, it stays for the talk.
+    /// have moved on. Beside whoever stands on the spot it has got as near as it may. Once the avatar has come near
+    /// enough to talk, or stopped it on the lawn, it stays where it is, and so it does for a talk.
     /// </summary>
     private void WalkOnOnceTheWayOpens()
     {
         if (
             !navAgent.Active
+            || ruvozudWithinReach
             || VisitorConversationManager.Inst.InConversation
             || (sinceStoppedShort += Time.Delta) < WalkOnSeconds
         )
