@@ -114,8 +114,8 @@ public sealed class Character
 
     public Vector3 FootPlace(int side) => new(side * Stem.Radius * 0.48f, 0, Stem.Radius * 0.5f);
 
-    // The heights of all its points as worn in the house, lowest first, with the hat of its pictures as the footprint
-    // counts it, and how far it reaches with the points up to each.
+    // Going up from its feet as worn in the house, with the hat of its pictures as the footprint counts it: the heights
+    // at which it reaches further out than anywhere below, and how far it reaches there.
     private (float[] Heights, float[] Reaches) Profile
     {
         get
@@ -130,10 +130,15 @@ public sealed class Character
                 .. Points(LeftArm, Transform(default, Shoulder(-1))),
             ];
             Array.Sort(points);
-            var reaches = new float[points.Length];
-            for (var i = 0; i < points.Length; i++)
-                reaches[i] = Math.Max(points[i].Reach, i == 0 ? 0 : reaches[i - 1]);
-            return field = ([.. points.Select(point => point.Y)], reaches);
+            List<float> heights = [];
+            List<float> reaches = [];
+            foreach (var (y, reach) in points)
+                if (reaches.Count == 0 || reach > reaches[^1])
+                {
+                    heights.Add(y);
+                    reaches.Add(reach);
+                }
+            return field = ([.. heights], [.. reaches]);
         }
     }
 
