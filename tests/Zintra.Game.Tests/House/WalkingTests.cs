@@ -321,6 +321,42 @@ public class WalkingTests
         Assert.True(Apart(Avatar, mama) >= HouseAgent.TalkingDistance(Avatar.Look, mama.Look) - 0.05f);
     }
 
+    /// <summary>
+    /// Papa stands near the elevator as the avatar comes down by it, so that he, the clock and the armchair close every
+    /// wide way off it: the avatar still walks wherever the floor is tapped, as the tap sends him, and back onto the
+    /// elevator beside Papa.
+    /// </summary>
+    [Theory]
+    [InlineData(4.0f, 3.4f)]
+    [InlineData(5.0f, 2.4f)]
+    [InlineData(6.0f, 1.9f)]
+    public void Come_down_by_the_elevator_beside_a_parent_the_avatar_walks_wherever_he_is_sent(float x, float z)
+    {
+        using var game = Driver.NewGame();
+        WalkTo(game, 6.5f, 4.5f).Tap("Floor 2");
+        Papa.SetupAgentForRoom(Selector.Rooms[0], new(x, 0, z), newPos: true);
+        game.Wait(0.5).Tap("Floor 1");
+
+        foreach (
+            var (goalX, goalZ) in (ReadOnlySpan<(float, float)>)[(-3, -2), (6.5f, 4.5f), (1.5f, 3.5f), (6.5f, 4.5f)]
+        )
+        {
+            var goal = new Vector3(goalX, 0, goalZ);
+            PlayerTapMovement.Inst.SetNewTargetPos(goal);
+            game.WaitUntil(() => !Avatar.Agent.IsWalking, atMostSeconds: 5).Step(2);
+            if (goalX == 6.5f)
+                Assert.True(
+                    game.CanTap("Floor 2"),
+                    $"Sent to the elevator, the avatar stopped at {Avatar.WorldPosition}."
+                );
+            else
+                Assert.True(
+                    Apart(Avatar.WorldPosition, goal) < 0.8f,
+                    $"Sent to {goal}, he stopped at {Avatar.WorldPosition}."
+                );
+        }
+    }
+
     [Fact]
     public void Free_spots_avoid_all_but_rugs()
     {

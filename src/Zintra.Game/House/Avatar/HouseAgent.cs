@@ -236,13 +236,17 @@ public abstract class HouseAgent : Spatial
             )
                 nearest = present[i];
         var centre = nearest!.StandingPlace with { Y = place.Y };
-        // Sent to someone's side, it takes that side; sent to them, it stays on its own.
+        // Sent to someone's side, it takes that side; sent to them, it stays on its own. Sent to the elevator, it may
+        // stand on it beside them.
         var (there, back) = (Flat(place - centre), Flat(WorldPosition - centre));
-        GoBeside(nearest, centre, there.Length() > OwnSide ? there : back);
+        GoBeside(nearest, centre, there.Length() > OwnSide ? there : back, OnElevator(place));
     }
 
-    /// <summary>Heads for talking distance from someone on one side, or as little further round as furniture and the others make it go.</summary>
-    private void GoBeside(HouseAgent nearest, Vector3 centre, Vector3 side)
+    /// <summary>
+    /// Heads for talking distance from someone on one side, or as little further round as furniture and the others make
+    /// it go, and off the elevator unless it rides.
+    /// </summary>
+    private void GoBeside(HouseAgent nearest, Vector3 centre, Vector3 side, bool rides = false)
     {
         var (start, distance) = (MathF.Atan2(side.Z, side.X), TalkingDistance(Look, nearest.Look));
         Vector3 Bearing(int turn) =>
@@ -253,7 +257,7 @@ public abstract class HouseAgent : Spatial
         {
             // 0, then one step either way, then two, and so on round to the far side.
             var beside = Bearing((turn + 1) / 2 * (turn % 2 == 0 ? -1 : 1));
-            if (IsClear(beside) && Walker.CanStandAt(beside) && !OnElevator(beside))
+            if (IsClear(beside) && Walker.CanStandAt(beside) && (rides || !OnElevator(beside)))
             {
                 chosenBeside = beside;
                 Walker.SetDestination(beside);
