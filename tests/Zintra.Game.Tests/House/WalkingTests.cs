@@ -241,11 +241,48 @@ public class WalkingTests
     }
 
     /// <summary>
-    /// As a visitor comes up to the door, Papa comes to stand just inside it and stops there for the avatar beside him.
-    /// After a few seconds the visitor comes in past him all the same, and stands clear of everyone.
+    /// The avatar talks to a visitor from between its spot and the door, with Papa standing in the middle of the room,
+    /// so that the two of them close the way out until Papa roams on. The visitor waits, walks to the door and only
+    /// there crosses the threshold; it is never carried across the room.
     /// </summary>
-    [Fact]
-    public void A_visitor_waits_at_the_door_only_a_few_seconds_for_a_way_that_stays_shut()
+    [Theory]
+    [InlineData("tip0", -1.6f, -1.8f)]
+    [InlineData("joke0", 0f, -2.4f)]
+    [InlineData("loan0", 0f, -2.4f)]
+    public void A_visitor_leaving_after_a_talk_crosses_the_threshold_only_from_the_door(string id, float x, float z)
+    {
+        using var game = Driver.NewGame(seed: 1);
+        var guest = game.Summon(id);
+        game.StepTo(guest.WorldPosition + new Vector3(x, 0, z)).Wait(1);
+        Papa.SetupAgentForRoom(Papa.CurrentRoom, Vector3.Zero, newPos: true);
+        Papa.StopWalking();
+        game.Tap("Chat").Wait(1);
+        while (Talking.InConversation)
+            game.Tap(game.CanTap("Decline") ? "Decline" : "Next");
+
+        var (door, last) = (Selector.FrontDoor.InsidePos.WorldPosition, guest.WorldPosition);
+        for (var step = 0; guest.IsInsideHouse; step++)
+        {
+            Assert.True(step < 30 * Time.StepsPerSecond, $"{guest} still waits at {guest.WorldPosition}.");
+            last = guest.WorldPosition;
+            game.Step();
+        }
+        Assert.True(
+            Apart(last, door) <= 1.5f,
+            $"{guest} was carried out from {last}, {Apart(last, door)} off the door."
+        );
+    }
+
+    /// <summary>
+    /// As a visitor comes up to the door, Papa comes to stand just inside it and stops there for the avatar beside him.
+    /// After a few seconds the visitor comes in past him all the same, carried over the threshold from the door to a
+    /// place clear of everyone and of furniture, never through Papa, and walks on from there.
+    /// </summary>
+    [Theory]
+    [InlineData(0.4f, 0.6f)]
+    [InlineData(1f, 0f)]
+    [InlineData(1.2f, 0.4f)]
+    public void A_visitor_waits_at_the_door_only_a_few_seconds_for_a_way_that_stays_shut(float x, float z)
     {
         using var game = Driver.NewGame();
         var (inside, outside) = (
@@ -257,16 +294,28 @@ public class WalkingTests
         var guest = VisitorManager.Inst.ActiveVisitor!;
         HouseAgent[] everyone = [Avatar, guest, .. HouseResidentManager.Inst.Residents];
         game.WaitUntil(() => Apart(guest.WorldPosition, outside) < 3, 20);
-        Papa.SetupAgentForRoom(Papa.CurrentRoom, inside + new Vector3(0.4f, 0, 0.6f), newPos: true);
+        Papa.SetupAgentForRoom(Papa.CurrentRoom, inside + new Vector3(x, 0, z), newPos: true);
         game.WaitUntil(() => Apart(guest.WorldPosition, outside) < 0.1f, 5);
 
+        var last = guest.WorldPosition;
         for (var step = 0; !guest.IsInsideHouse; step++)
         {
             Assert.True(step < 5 * Time.StepsPerSecond, $"{guest} still waits at the door.");
             Assert.Equal(HouseResident.ResidentState.Idle, Papa.currentState);
+            last = guest.WorldPosition;
             game.Step();
         }
-        game.Wait(8);
+        Assert.True(Apart(last, outside) <= 1.5f, $"{guest} was carried in from {last}.");
+        for (var step = 0; step < 8 * Time.StepsPerSecond; step++)
+        {
+            game.Step();
+            Assert.True(
+                Footprints.InEachOther(guest, Papa) <= 0.05f,
+                $"{guest} came {Footprints.InEachOther(guest, Papa)} into Papa at {guest.WorldPosition}."
+            );
+            var (depth, piece) = Footprints.InFurniture(guest);
+            Assert.True(depth <= Footprints.Tolerance, $"{guest} stood {depth} in {piece} at {guest.WorldPosition}.");
+        }
         AssertNobodyStandsInAnybody(everyone, "Once in");
     }
 

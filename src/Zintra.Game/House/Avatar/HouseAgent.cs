@@ -48,6 +48,9 @@ public abstract class HouseAgent : Spatial
 
     private static List<HouseAgent> present => field ??= [];
 
+    /// <summary>The walkers about, whom each keeps clear of.</summary>
+    protected static IReadOnlyList<HouseAgent> Present => present;
+
     /// <summary>Whoever stands where a piece was put down walks off it, as little as it can; the others stay.</summary>
     public static void StepOffFurniture()
     {
