@@ -89,6 +89,9 @@ public sealed class NavAgent : Node
     /// </summary>
     public bool CanStandAt(Vector3 point) => Navigation.GridAt(Body.WorldPosition)?.IsOpen(point, Reach) == true;
 
+    /// <summary>Whether it could stand at a world point of whichever floor lies nearest, with its shape clear of obstacles.</summary>
+    public bool CanStandOnAnyFloorAt(Vector3 point) => Navigation.GridAt(point)?.IsOpen(point, Reach) == true;
+
     /// <summary>Walks off an obstacle that was put down where it stands, to the nearest open place; elsewhere it stays.</summary>
     public void StepAside()
     {

@@ -42,11 +42,6 @@ public sealed class Visitor : TalkingAgent
     private const float FloorMargin = 0.5f;
 
     private readonly Particles waitingParticles;
-
-    // Stands in for it beyond the threshold, where the floor need not join the one it stands on, to tell whether its
-    // shape fits there. Hidden, so it never walks.
-    private readonly Spatial beyondDoor = new() { Active = false };
-    private readonly NavAgent fitBeyondDoor;
     private HouseCapsule capsule = null!;
     private bool dismissed;
 
@@ -74,7 +69,6 @@ public sealed class Visitor : TalkingAgent
             Theme.Gold
         );
         State = VisitorState.Growing;
-        fitBeyondDoor = Add(beyondDoor).Add(new NavAgent { Reach = profile.look.NavReach });
     }
 
     public VisitorState State
@@ -341,8 +335,8 @@ public sealed class Visitor : TalkingAgent
     /// </summary>
     private bool CanCrossTo(Room beyond, Vector3 place)
     {
-        beyondDoor.WorldPosition = place;
-        if (!fitBeyondDoor.CanStandAt(place))
+        // The floor beyond the threshold need not join the one it stands on.
+        if (!navAgent.CanStandOnAnyFloorAt(place))
             return false;
         for (var i = 0; i < Present.Count; i++)
         {
