@@ -58,6 +58,9 @@ public sealed class NavAgent : Node
     /// </summary>
     public Vector3? WayEnd => Destination != null && corners.Count > 0 ? corners[^1] : null;
 
+    /// <summary>Whether the way it was last given brushes furniture, for want of a roomier one.</summary>
+    public bool Squeezes { get; private set; }
+
     /// <summary>The length of the way still to go; 0 without a destination.</summary>
     public float RemainingDistance
     {
@@ -77,7 +80,9 @@ public sealed class NavAgent : Node
     {
         leftAt = Body.WorldPosition;
         LookAround();
-        corners = Navigation.GridAt(leftAt)?.FindPath(leftAt, point, bystanders, Reach) ?? [];
+        var squeezes = false;
+        corners = Navigation.GridAt(leftAt)?.FindPath(leftAt, point, bystanders, Reach, out squeezes) ?? [];
+        Squeezes = squeezes;
         (plannedFor, Destination) = (Navigation.Version, corners.Count > 0 ? point : null);
         plannedRound.Clear();
         plannedRound.AddRange(bystanders);

@@ -101,8 +101,16 @@ internal sealed class NavGrid
     /// obstacles. The way keeps the walker's whole shape clear of obstacles and out of the bystanders' reach wherever the
     /// room allows, and so does the place where it ends. Heights are ignored.
     /// </summary>
-    public List<Vector3> FindPath(Vector3 from, Vector3 goal, List<Bystander> around, NavReach? reach)
+    /// <param name="squeezes">Whether the way brushes furniture beyond where it sets off, for want of a roomier one.</param>
+    public List<Vector3> FindPath(
+        Vector3 from,
+        Vector3 goal,
+        List<Bystander> around,
+        NavReach? reach,
+        out bool squeezes
+    )
     {
+        squeezes = false;
         (brushing, this.reach) = (BrushingOf(reach), reach);
         MarkCrowded(around, from, goal);
         if (NearestOpen(from) is not { } start)
@@ -116,14 +124,15 @@ internal sealed class NavGrid
         var cells = Search(start, target, goal);
         List<Vector3> way = [first];
         List<float> spent = [0];
-        List<Squeeze> squeezes = [SqueezeAt(start)];
+        List<Squeeze> brushes = [SqueezeAt(start)];
         for (var i = 1; i < cells.Count; i++)
         {
             way.Add(i < cells.Count - 1 ? CentreOf(cells[i]) : Within(cells[^1], goal));
             spent.Add(cost![cells[i]]);
-            squeezes.Add(SqueezeAt(cells[i]));
+            brushes.Add(SqueezeAt(cells[i]));
+            squeezes |= brushes[^1].HasFlag(Squeeze.Furniture);
         }
-        return Straighten(way, spent, squeezes);
+        return Straighten(way, spent, brushes);
     }
 
     /// <summary>What a walker's body brushes in a cell.</summary>
