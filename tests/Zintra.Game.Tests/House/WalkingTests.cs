@@ -335,6 +335,33 @@ public class WalkingTests
         }
     }
 
+    /// <summary>
+    /// Sent to the doorway as a visitor heads out through it, the avatar waits beside him and goes on once he has gone
+    /// through; sent back to the very place he stepped aside from before, he steps aside again for the next one.
+    /// </summary>
+    [Fact]
+    public void The_avatar_sent_to_the_doorway_lets_a_leaving_visitor_through_and_then_goes_there()
+    {
+        using var game = Driver.NewGame();
+        var doorway = new Vector3(0.3f, 0, -4.6f);
+        var guest = game.StepTo(doorway).Summon("tip0");
+        game.StepTo(new(1.4f, 0, -3.1f));
+        guest.Dismiss();
+        game.Wait(0.3);
+        PlayerTapMovement.Inst.SetNewTargetPos(doorway);
+        game.WaitUntil(() => guest.IsDestroyed, 20).Wait(1);
+        Assert.True(
+            Apart(Avatar.WorldPosition, doorway) < 0.3f,
+            $"Sent to the doorway, he stands at {Avatar.WorldPosition}."
+        );
+
+        // He stepped aside from the doorway as this one came in.
+        guest = game.Summon("joke0");
+        game.StepTo(doorway);
+        guest.Dismiss();
+        game.WaitUntil(() => guest.IsDestroyed, 20);
+    }
+
     [Fact]
     public void Talking_to_a_parent_in_the_doorway_the_avatar_steps_aside_for_a_visitor_only_once_the_talk_is_over()
     {
