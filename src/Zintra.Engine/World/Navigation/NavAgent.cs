@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Zintra.Engine;
 
-/// <summary>Someone standing on a walker's floor, whom the walker passes with its centre at least the reach away.</summary>
+/// <summary>Someone standing on a walker's floor, whose reach round its place the walker keeps out of where it can.</summary>
 public readonly record struct Bystander(Vector3 Place, float Reach)
 {
     /// <summary>Whether the straight way from one point to another comes within its reach, or that much more.</summary>
@@ -53,8 +53,8 @@ public sealed class NavAgent : Node
     public bool IsWalking => IsShown && Destination != null;
 
     /// <summary>
-    /// Where the way it walks ends: its destination, or the nearest place to it where its shape is clear of obstacles
-    /// and bystanders. Null without a destination.
+    /// Where the way it walks ends: its destination, or the place near it where its shape stands clear of obstacles and
+    /// bystanders, as far as the room allows. Null without a destination.
     /// </summary>
     public Vector3? WayEnd => Destination != null && corners.Count > 0 ? corners[^1] : null;
 

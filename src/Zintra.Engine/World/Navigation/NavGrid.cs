@@ -263,7 +263,10 @@ internal sealed class NavGrid
         return corners.ConvertAll(point => point with { Y = FloorUnder(point) ?? point.Y });
     }
 
-    /// <summary>Whether the straight way is open to the walker's centre, brushes no more than it may, and costs no more than the budget.</summary>
+    /// <summary>
+    /// Whether the straight way is open to the walker's centre, brushes no more than it may, and costs no more than the
+    /// budget.
+    /// </summary>
     private bool CostsAtMost(Vector3 from, Vector3 to, float budget, Squeeze mayBrush)
     {
         var samples = (int)(Vector3.Distance(from, to) / CellSize * 4) + 1;
@@ -309,7 +312,7 @@ internal sealed class NavGrid
                 crowding[CellAt(end)] = 0;
     }
 
-    /// <summary>How far the walker's shape reaches into furniture with its centre at a point, as its cells have it.</summary>
+    /// <summary>How far the walker's shape reaches into furniture with its centre at a point, as a share of its reach.</summary>
     private float BrushingAt(Vector3 point)
     {
         var brushed = 0f;

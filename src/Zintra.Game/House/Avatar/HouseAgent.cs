@@ -1,8 +1,8 @@
 namespace Zintra.Game;
 
 /// <summary>
-/// A character that walks in the house. It walks round those who stand in its room, and wherever it comes to stand, it
-/// keeps out of the others.
+/// A character that walks in the house. It walks round those who stand in its room where it can, and wherever it
+/// comes to stand, it keeps out of the others.
 /// </summary>
 public abstract class HouseAgent : Spatial
 {
