@@ -106,20 +106,63 @@ public class NavigationTests : StageFixture
         AssertNear(new(4, 0, 0), body.Position);
     }
 
-    [Theory]
-    [InlineData(4, 0)] // someone stands where it is going
-    [InlineData(0, 1)] // a row of people stands across the floor
-    public void Hemmed_in_by_bystanders_it_stops_as_near_as_their_reach_lets_it(float x, float spacing)
+    [Fact]
+    public void Someone_who_stands_where_it_is_going_has_it_stop_as_near_as_their_reach_lets_it()
     {
-        Bystander[] around = [.. Enumerable.Range(-5, 11).Select(i => new Bystander(new(x, 0, i * spacing), 1.2f))];
+        Bystander there = new(new(4, 0, 0), 1.2f);
+        agent.FindBystanders = found => found.Add(there);
+        agent.SetDestination(new(4, 0, 0));
+
+        Assert.DoesNotContain(Walk(), point => Vector3.Distance(point, there.Place) < there.Reach);
+        Assert.InRange(Vector3.Distance(body.Position, there.Place), 1.2f, 1.45f);
+    }
+
+    [Fact]
+    public void A_row_of_people_across_the_floor_is_passed_between_two_of_them_not_stood_before()
+    {
+        Bystander[] around = [.. Enumerable.Range(-5, 11).Select(i => new Bystander(new(0, 0, i), 1.2f))];
         agent.FindBystanders = found => found.AddRange(around);
         agent.SetDestination(new(4, 0, 0));
 
         var trail = Walk();
 
-        Assert.DoesNotContain(trail, point => around.Any(one => Vector3.Distance(point, one.Place) < one.Reach));
-        Assert.InRange(around.Min(one => Vector3.Distance(body.Position, one.Place)), 1.2f, 1.45f);
-        Assert.True(body.Position.X < x);
+        Assert.DoesNotContain(trail, point => around.Any(one => Vector3.Distance(point, one.Place) < 0.3f));
+        AssertNear(new(4, 0, 0), body.Position);
+    }
+
+    [Theory]
+    [InlineData(false, 8, 9.5)] // through the only gap, narrower than its shape
+    [InlineData(true, 10, 11.5)] // round by the wider gap, though the narrow one is shorter
+    public void It_squeezes_through_a_gap_narrower_than_its_shape_only_where_there_is_no_wider_way(
+        bool wideGap,
+        float shortest,
+        float longest
+    )
+    {
+        agent.Reach = new(_ => 1);
+        Add(
+            new NavObstacle
+            {
+                Size = new(1, 4.6f),
+                Position = new(0, 0, 2.7f),
+                Height = 2,
+            }
+        );
+        Add(
+            new NavObstacle
+            {
+                Size = new(1, wideGap ? 1.6f : 4.6f),
+                Position = new(0, 0, wideGap ? -1.2f : -2.7f),
+                Height = 2,
+            }
+        );
+        agent.SetDestination(new(4, 0, 0));
+
+        var trail = Walk();
+
+        Assert.InRange(trail.Count * Time.UnscaledDelta * agent.Speed, shortest, longest);
+        Assert.Equal(wideGap, trail.Any(point => point.Z < -2.5f));
+        AssertNear(new(4, 0, 0), body.Position);
     }
 
     private List<Vector3> Walk()

@@ -8,8 +8,8 @@ public class FootprintTests
     private static HouseRoomSelector Selector => MushroomHouse.Instance.roomSelector;
 
     /// <summary>
-    /// Papa walks in the living room, on his own or round the avatar who stands about: at no step are his cap, body
-    /// or hands in a piece of furniture or the hearth, and where he stops he stands clear of them.
+    /// Papa walks in the living room, on his own or past the avatar who stands about: at no step are his cap, body
+    /// or hands in a piece of furniture or the hearth, and where he stops he stands clear of them and of the avatar.
     /// </summary>
     [Theory]
     [InlineData("to the gap between the bookshelf and the hearth", null, 0f, 0f, -2.5f, 5.4f)]
@@ -37,19 +37,23 @@ public class FootprintTests
         else
             Papa.SetNavigationPosition(new(toX, 0, toZ));
 
+        // Stopped by the avatar, he stands with him until he roams on to a spot of his own, which may lie behind a
+        // gap he has to squeeze through.
+        var state = Papa.currentState;
         for (var step = 0; step < 15 * Time.StepsPerSecond; step++)
         {
             game.Step();
-            if (Papa.CurrentRoom != room)
+            if (Papa.CurrentRoom != room || Papa.currentState != state)
                 break;
             var (depth, piece) = Footprints.InFurniture(Papa);
             Assert.True(
                 depth <= Footprints.Tolerance,
                 $"Walking {way}, Papa stood {depth} into {piece} at {Papa.WorldPosition}."
             );
+            // Where furniture leaves no way round him, he passes close by the avatar, but never stops in him.
             Assert.True(
-                Footprints.InEachOther(Papa, Avatar) <= 0.05f,
-                $"Walking {way}, Papa walked into the avatar at {Papa.WorldPosition}."
+                Papa.StandingPlace != Papa.WorldPosition || Footprints.InEachOther(Papa, Avatar) <= 0.05f,
+                $"Walking {way}, Papa stopped in the avatar at {Papa.WorldPosition}."
             );
         }
     }

@@ -241,11 +241,48 @@ public class WalkingTests
     }
 
     /// <summary>
-    /// As a visitor comes up to the door, Papa comes to stand just inside it and stops there for the avatar beside him.
-    /// After a few seconds the visitor comes in past him all the same, and stands clear of everyone.
+    /// The avatar talks to a visitor from between its spot and the door, with Papa standing in the middle of the room,
+    /// so that the two of them close the way out until Papa roams on. The visitor waits, walks to the door and only
+    /// there crosses the threshold; it is never carried across the room.
     /// </summary>
-    [Fact]
-    public void A_visitor_waits_at_the_door_only_a_few_seconds_for_a_way_that_stays_shut()
+    [Theory]
+    [InlineData("tip0", -1.6f, -1.8f)]
+    [InlineData("joke0", 0f, -2.4f)]
+    [InlineData("loan0", 0f, -2.4f)]
+    public void A_visitor_leaving_after_a_talk_crosses_the_threshold_only_from_the_door(string id, float x, float z)
+    {
+        using var game = Driver.NewGame(seed: 1);
+        var guest = game.Summon(id);
+        game.StepTo(guest.WorldPosition + new Vector3(x, 0, z)).Wait(1);
+        Papa.SetupAgentForRoom(Papa.CurrentRoom, Vector3.Zero, newPos: true);
+        Papa.StopWalking();
+        game.Tap("Chat").Wait(1);
+        while (Talking.InConversation)
+            game.Tap(game.CanTap("Decline") ? "Decline" : "Next");
+
+        var (door, last) = (Selector.FrontDoor.InsidePos.WorldPosition, guest.WorldPosition);
+        for (var step = 0; guest.IsInsideHouse; step++)
+        {
+            Assert.True(step < 30 * Time.StepsPerSecond, $"{guest} still waits at {guest.WorldPosition}.");
+            last = guest.WorldPosition;
+            game.Step();
+        }
+        Assert.True(
+            Apart(last, door) <= 1.5f,
+            $"{guest} was carried out from {last}, {Apart(last, door)} off the door."
+        );
+    }
+
+    /// <summary>
+    /// As a visitor comes up to the door, Papa comes to stand just inside it and stops there for the avatar beside him.
+    /// After a few seconds the visitor comes in past him all the same, carried over the threshold from the door to a
+    /// place clear of everyone and of furniture, never through Papa, and walks on from there.
+    /// </summary>
+    [Theory]
+    [InlineData(0.4f, 0.6f)]
+    [InlineData(1f, 0f)]
+    [InlineData(1.2f, 0.4f)]
+    public void A_visitor_waits_at_the_door_only_a_few_seconds_for_a_way_that_stays_shut(float x, float z)
     {
         using var game = Driver.NewGame();
         var (inside, outside) = (
@@ -257,16 +294,28 @@ public class WalkingTests
         var guest = VisitorManager.Inst.ActiveVisitor!;
         HouseAgent[] everyone = [Avatar, guest, .. HouseResidentManager.Inst.Residents];
         game.WaitUntil(() => Apart(guest.WorldPosition, outside) < 3, 20);
-        Papa.SetupAgentForRoom(Papa.CurrentRoom, inside + new Vector3(0.4f, 0, 0.6f), newPos: true);
+        Papa.SetupAgentForRoom(Papa.CurrentRoom, inside + new Vector3(x, 0, z), newPos: true);
         game.WaitUntil(() => Apart(guest.WorldPosition, outside) < 0.1f, 5);
 
+        var last = guest.WorldPosition;
         for (var step = 0; !guest.IsInsideHouse; step++)
         {
             Assert.True(step < 5 * Time.StepsPerSecond, $"{guest} still waits at the door.");
             Assert.Equal(HouseResident.ResidentState.Idle, Papa.currentState);
+            last = guest.WorldPosition;
             game.Step();
         }
-        game.Wait(8);
+        Assert.True(Apart(last, outside) <= 1.5f, $"{guest} was carried in from {last}.");
+        for (var step = 0; step < 8 * Time.StepsPerSecond; step++)
+        {
+            game.Step();
+            Assert.True(
+                Footprints.InEachOther(guest, Papa) <= 0.05f,
+                $"{guest} came {Footprints.InEachOther(guest, Papa)} into Papa at {guest.WorldPosition}."
+            );
+            var (depth, piece) = Footprints.InFurniture(guest);
+            Assert.True(depth <= Footprints.Tolerance, $"{guest} stood {depth} in {piece} at {guest.WorldPosition}.");
+        }
         AssertNobodyStandsInAnybody(everyone, "Once in");
     }
 
@@ -284,6 +333,33 @@ public class WalkingTests
                 PlayerTapMovement.Inst.SetNewTargetPos(new(step % Time.StepsPerSecond < 60 ? 5 : -5, 0, 3));
             game.Step();
         }
+    }
+
+    /// <summary>
+    /// Sent to the doorway as a visitor heads out through it, the avatar waits beside him and goes on once he has gone
+    /// through; sent back to the very place he stepped aside from before, he steps aside again for the next one.
+    /// </summary>
+    [Fact]
+    public void The_avatar_sent_to_the_doorway_lets_a_leaving_visitor_through_and_then_goes_there()
+    {
+        using var game = Driver.NewGame();
+        var doorway = new Vector3(0.3f, 0, -4.6f);
+        var guest = game.StepTo(doorway).Summon("tip0");
+        game.StepTo(new(1.4f, 0, -3.1f));
+        guest.Dismiss();
+        game.Wait(0.3);
+        PlayerTapMovement.Inst.SetNewTargetPos(doorway);
+        game.WaitUntil(() => guest.IsDestroyed, 20).Wait(1);
+        Assert.True(
+            Apart(Avatar.WorldPosition, doorway) < 0.3f,
+            $"Sent to the doorway, he stands at {Avatar.WorldPosition}."
+        );
+
+        // He stepped aside from the doorway as this one came in.
+        guest = game.Summon("joke0");
+        game.StepTo(doorway);
+        guest.Dismiss();
+        game.WaitUntil(() => guest.IsDestroyed, 20);
     }
 
     [Fact]
@@ -319,6 +395,42 @@ public class WalkingTests
 
         Assert.Same(kitchen, Avatar.CurrentRoom);
         Assert.True(Apart(Avatar, mama) >= HouseAgent.TalkingDistance(Avatar.Look, mama.Look) - 0.05f);
+    }
+
+    /// <summary>
+    /// Papa stands near the elevator as the avatar comes down by it, so that he, the clock and the armchair close every
+    /// wide way off it: the avatar still walks wherever the floor is tapped, as the tap sends him, and back onto the
+    /// elevator beside Papa.
+    /// </summary>
+    [Theory]
+    [InlineData(4.0f, 3.4f)]
+    [InlineData(5.0f, 2.4f)]
+    [InlineData(6.0f, 1.9f)]
+    public void Come_down_by_the_elevator_beside_a_parent_the_avatar_walks_wherever_he_is_sent(float x, float z)
+    {
+        using var game = Driver.NewGame();
+        WalkTo(game, 6.5f, 4.5f).Tap("Floor 2");
+        Papa.SetupAgentForRoom(Selector.Rooms[0], new(x, 0, z), newPos: true);
+        game.Wait(0.5).Tap("Floor 1");
+
+        foreach (
+            var (goalX, goalZ) in (ReadOnlySpan<(float, float)>)[(-3, -2), (6.5f, 4.5f), (1.5f, 3.5f), (6.5f, 4.5f)]
+        )
+        {
+            var goal = new Vector3(goalX, 0, goalZ);
+            PlayerTapMovement.Inst.SetNewTargetPos(goal);
+            game.WaitUntil(() => !Avatar.Agent.IsWalking, atMostSeconds: 5).Step(2);
+            if (goalX == 6.5f)
+                Assert.True(
+                    game.CanTap("Floor 2"),
+                    $"Sent to the elevator, the avatar stopped at {Avatar.WorldPosition}."
+                );
+            else
+                Assert.True(
+                    Apart(Avatar.WorldPosition, goal) < 0.8f,
+                    $"Sent to {goal}, he stopped at {Avatar.WorldPosition}."
+                );
+        }
     }
 
     [Fact]

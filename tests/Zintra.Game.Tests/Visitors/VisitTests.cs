@@ -167,6 +167,41 @@ public class VisitTests
         Assert.True(MushroomHouseManager.Inst.IsHouseActive(0));
     }
 
+    /// <summary>
+    /// A desk is put down on a waiting visitor's spot, and Papa stops on the far side of where the visitor has walked
+    /// off it, between roams, with the avatar out of reach across the room. The visitor cannot get nearer his spot, so
+    /// he stands still and does not turn away from the avatar.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    public void A_visitor_who_cannot_reach_his_spot_stands_still_as_near_as_he_can(int x, int z)
+    {
+        using var game = Driver.NewGame();
+        var guest = game.Summon("joke0");
+        var spot = MushroomHouse.Instance.convoSpot.WorldPosition;
+        InventoryManager.Inst.AddOneEntry("Fu-Desk0");
+        game.PlaceFromInventory("Day Trader's Desk", MathF.Round(spot.X) + x, MathF.Round(spot.Z) + z).Wait(3);
+        game.StepTo(guest.WorldPosition + new Vector3(0, 0, 3.4f));
+        var papa = HouseResidentManager.Inst.Residents[0];
+        papa.SetupAgentForRoom(papa.CurrentRoom, guest.WorldPosition - new Vector3(0, 0, 2.7f), newPos: true);
+        papa.StopWalking();
+
+        // Papa roams on after three seconds at the least.
+        game.Wait(0.5).WaitUntil(() => guest.StandingPlace == guest.WorldPosition, 1).Wait(0.4);
+        var (stands, faces) = (guest.WorldPosition, guest.WorldRotation);
+        for (var step = 0; step < 1.4f * Time.StepsPerSecond; step++)
+        {
+            game.Step();
+            Assert.True(
+                Vector3.Distance(stands, guest.WorldPosition) < 0.001f
+                    && Math.Abs(Quaternion.Dot(faces, guest.WorldRotation)) > 0.99999f,
+                $"{guest} moved from {stands} to {guest.WorldPosition} after {step} steps."
+            );
+        }
+        Assert.False(VisitorConversationManager.Inst.Offered == guest);
+    }
+
     [Fact]
     public void A_developer_summons_by_typing_an_id_and_an_unknown_one_brings_nobody()
     {

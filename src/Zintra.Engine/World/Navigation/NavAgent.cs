@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Zintra.Engine;
 
-/// <summary>Someone standing on a walker's floor, whom the walker passes with its centre at least the reach away.</summary>
+/// <summary>Someone standing on a walker's floor, whose reach round its place the walker keeps out of where it can.</summary>
 public readonly record struct Bystander(Vector3 Place, float Reach)
 {
     /// <summary>Whether the straight way from one point to another comes within its reach, or that much more.</summary>
@@ -53,10 +53,13 @@ public sealed class NavAgent : Node
     public bool IsWalking => IsShown && Destination != null;
 
     /// <summary>
-    /// Where the way it walks ends: its destination, or the nearest place to it where its shape is clear of obstacles
-    /// and bystanders. Null without a destination.
+    /// Where the way it walks ends: its destination, or the place near it where its shape stands clear of obstacles and
+    /// bystanders, as far as the room allows. Null without a destination.
     /// </summary>
     public Vector3? WayEnd => Destination != null && corners.Count > 0 ? corners[^1] : null;
+
+    /// <summary>Whether the way it was last given brushes furniture, for want of a roomier one.</summary>
+    public bool Squeezes { get; private set; }
 
     /// <summary>The length of the way still to go; 0 without a destination.</summary>
     public float RemainingDistance
@@ -77,7 +80,9 @@ public sealed class NavAgent : Node
     {
         leftAt = Body.WorldPosition;
         LookAround();
-        corners = Navigation.GridAt(leftAt)?.FindPath(leftAt, point, bystanders, Reach) ?? [];
+        var squeezes = false;
+        corners = Navigation.GridAt(leftAt)?.FindPath(leftAt, point, bystanders, Reach, out squeezes) ?? [];
+        Squeezes = squeezes;
         (plannedFor, Destination) = (Navigation.Version, corners.Count > 0 ? point : null);
         plannedRound.Clear();
         plannedRound.AddRange(bystanders);
@@ -88,6 +93,9 @@ public sealed class NavAgent : Node
     /// ignored.
     /// </summary>
     public bool CanStandAt(Vector3 point) => Navigation.GridAt(Body.WorldPosition)?.IsOpen(point, Reach) == true;
+
+    /// <summary>Whether it could stand at a world point of whichever floor lies nearest, with its shape clear of obstacles.</summary>
+    public bool CanStandOnAnyFloorAt(Vector3 point) => Navigation.GridAt(point)?.IsOpen(point, Reach) == true;
 
     /// <summary>Walks off an obstacle that was put down where it stands, to the nearest open place; elsewhere it stays.</summary>
     public void StepAside()

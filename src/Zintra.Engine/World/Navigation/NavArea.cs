@@ -36,8 +36,8 @@ public abstract class NavArea : Spatial
 public sealed class NavFloor : NavArea;
 
 /// <summary>
-/// Something to walk around, on the floor that it stands on. A gap needs a width of 0.75 to be passed, or twice the
-/// reach of a walker's parts lower than its top.
+/// Something to walk around, on the floor that it stands on. A walker's centre passes a gap 0.75 wide; one narrower
+/// than twice the reach of the walker's parts lower than its top it squeezes through only where there is no wider way.
 /// </summary>
 public sealed class NavObstacle : NavArea
 {

@@ -17,6 +17,30 @@ internal sealed class NavGrid
     /// </summary>
     private const float ReachMargin = CellSize / 8;
 
+    /// <summary>
+    /// How many times dearer a step is where the walker's body would brush furniture, and where it would come within
+    /// the reach of someone who stands: it squeezes through a narrow gap or passes close by only when the way round is
+    /// that much longer, and it is never shut in by either. People give way more readily than furniture. The deeper it
+    /// would go in, the dearer, up to five times as much again, so that a row of people is passed between two of them.
+    /// </summary>
+    private const float TightCost = 12;
+    private const float CrowdedCost = 2;
+    private const float DeeperCost = 4;
+
+    /// <summary>
+    /// Where it comes to stand, a place where its body is clear of furniture is taken over a nearer one where it is not,
+    /// up to this much further from the goal, and that much more again for each share of its reach that would be in
+    /// furniture: it stands in a gap only when the gap is far from anywhere roomier.
+    /// </summary>
+    private const float TightSlack = 0.5f;
+    private const float DeeperSlack = 4;
+
+    /// <summary>It comes to stand within someone's reach only where nothing else can be reached.</summary>
+    private const float CrowdedSlack = 1000;
+
+    /// <summary>A way's cost is counted between the middles of its cells, its straight lines from the points themselves.</summary>
+    private const float Slack = CellSize;
+
     private readonly List<Bounds> floors;
     private readonly (Bounds Area, float Height)[] obstacles;
     private readonly Bounds extent;
@@ -25,16 +49,22 @@ internal sealed class NavGrid
 
     // Kept from one plan to the next, so that planning again as people come and go costs little.
     private readonly PriorityQueue<int, float> frontier = new();
-    private bool[]? passable;
     private float[]? cost;
     private int[]? cameFrom;
     private bool[]? done;
-    private List<Bystander> bystanders = [];
-    private bool[] openToWalker = [];
 
-    // The cells where a walker of each shape can stand, found when first asked; one without a shape keeps its centre clear.
-    private readonly Dictionary<NavReach, bool[]> openFor = [];
-    private bool[]? openForCentre;
+    // How deep each cell lies in the reach of those who stand, from 0 outside to 1 at the middle.
+    private float[]? crowding;
+    private List<Bystander> bystanders = [];
+
+    // Where a walker's centre fits, and how far the walker being planned for brushes furniture in each cell.
+    private readonly bool[] open;
+    private float[] brushing = [];
+    private NavReach? reach;
+
+    // Found for each shape when first asked; one without a shape brushes nothing.
+    private readonly Dictionary<NavReach, float[]> brushingOf = [];
+    private float[]? brushingNothing;
 
     public NavGrid(List<Bounds> floors, (Bounds Area, float Height)[] obstacles)
     {
@@ -43,14 +73,15 @@ internal sealed class NavGrid
         extent = floors.Aggregate((a, b) => a.Including(b)).Grown(new(CellSize, 0, CellSize));
         columns = (int)MathF.Ceiling(extent.Size.X / CellSize);
         rows = (int)MathF.Ceiling(extent.Size.Z / CellSize);
+        open = FindOpenCells();
     }
 
-    private bool[] OpenFor(NavReach? reach)
+    private float[] BrushingOf(NavReach? reach)
     {
         if (reach == null)
-            return openForCentre ??= FindOpenCells(null);
-        if (!openFor.TryGetValue(reach, out var cells))
-            openFor[reach] = cells = FindOpenCells(reach);
+            return brushingNothing ??= new float[columns * rows];
+        if (!brushingOf.TryGetValue(reach, out var cells))
+            brushingOf[reach] = cells = FindBrushing(reach);
         return cells;
     }
 
@@ -63,34 +94,58 @@ internal sealed class NavGrid
     }
 
     /// <summary>Whether a walker of that shape can stand there. Its border is closed, so a point beyond it is not open either.</summary>
-    public bool IsOpen(Vector3 point, NavReach? reach) => OpenFor(reach)[CellAt(point)];
+    public bool IsOpen(Vector3 point, NavReach? reach) => open[CellAt(point)] && BrushingOf(reach)[CellAt(point)] == 0;
 
     /// <summary>
-    /// The corners of a way to the goal, or to the nearest place that can be reached, round the bystanders, with the
-    /// walker's shape clear of obstacles. Heights are ignored.
+    /// The corners of a way to the goal, or to the nearest place that can be reached, with the walker's centre clear of
+    /// obstacles. The way keeps the walker's whole shape clear of obstacles and out of the bystanders' reach wherever the
+    /// room allows, and so does the place where it ends. Heights are ignored.
     /// </summary>
-    public List<Vector3> FindPath(Vector3 from, Vector3 goal, List<Bystander> around, NavReach? reach)
+    /// <param name="squeezes">Whether the way brushes furniture beyond where it sets off, for want of a roomier one.</param>
+    public List<Vector3> FindPath(
+        Vector3 from,
+        Vector3 goal,
+        List<Bystander> around,
+        NavReach? reach,
+        out bool squeezes
+    )
     {
-        openToWalker = OpenFor(reach);
-        CloseAround(around, from, goal);
+        squeezes = false;
+        (brushing, this.reach) = (BrushingOf(reach), reach);
+        MarkCrowded(around, from, goal);
         if (NearestOpen(from) is not { } start)
             return [];
-        var target = NearestOpen(goal)!.Value;
+        var target = PlaceToStand(goal);
         var (first, last) = (Within(start, from), Within(target, goal));
-        List<Vector3> way = [first, last];
-        if (!IsClear(first, last))
+        if (CostsAtMost(first, last, Vector3.Distance(first, last), Squeeze.None))
+            return Straighten([first, last], [0, 0], [Squeeze.None, Squeeze.None]);
+
+        // The way runs from the point itself, not from the middle of its cell, which may lie in someone's reach.
+        var cells = Search(start, target, goal);
+        List<Vector3> way = [first];
+        List<float> spent = [0];
+        List<Squeeze> brushes = [SqueezeAt(start)];
+        for (var i = 1; i < cells.Count; i++)
         {
-            // The way runs from the point itself, not from the middle of its cell, which may lie in someone's reach.
-            var cells = Search(start, target, goal);
-            way = [first];
-            for (var i = 1; i < cells.Count - 1; i++)
-                way.Add(CentreOf(cells[i]));
-            way.Add(Within(cells[^1], goal));
+            way.Add(i < cells.Count - 1 ? CentreOf(cells[i]) : Within(cells[^1], goal));
+            spent.Add(cost![cells[i]]);
+            brushes.Add(SqueezeAt(cells[i]));
+            squeezes |= brushes[^1].HasFlag(Squeeze.Furniture);
         }
-        return Straighten(way);
+        return Straighten(way, spent, brushes);
     }
 
-    private bool[] FindOpenCells(NavReach? reach)
+    /// <summary>What a walker's body brushes in a cell.</summary>
+    [Flags]
+    private enum Squeeze
+    {
+        None = 0,
+        Furniture = 1,
+        People = 2,
+    }
+
+    /// <summary>The cells where the walker's centre keeps clear of obstacles and of the floor's edge.</summary>
+    private bool[] FindOpenCells()
     {
         var open = new bool[columns * rows];
         Vector3[] corners = [new(-1, 0, -1), new(-1, 0, 1), new(1, 0, -1), new(1, 0, 1)];
@@ -100,30 +155,51 @@ internal sealed class NavGrid
             foreach (var corner in corners)
                 open[cell] &= FloorUnder(CentreOf(cell) + corner * Clearance) != null;
         }
-
-        foreach (var (area, height) in obstacles)
-        {
-            var keep = Math.Max(Clearance, reach?.Below(height) ?? 0);
-            var blocked = area.Grown(new(keep, StoreyReach, keep));
-            var (low, high) = (CellAt(blocked.Min), CellAt(blocked.Max));
-            for (var row = low / columns; row <= high / columns; row++)
-            for (var cell = row * columns + low % columns; cell <= row * columns + high % columns; cell++)
-            {
-                // Round at the corners, as far as the walker reaches, and square for the centre alone as before.
-                var centre = CentreOf(cell);
-                open[cell] &=
-                    !blocked.Contains(centre)
-                    || keep > Clearance
-                        && Vector3.Distance(area.Nearest(centre), centre with { Y = area.Min.Y }) >= keep;
-            }
-        }
+        foreach (var (area, _) in obstacles)
+        foreach (var cell in CellsNear(area, Clearance))
+            open[cell] &= !area.Grown(new(Clearance, StoreyReach, Clearance)).Contains(CentreOf(cell));
         return open;
     }
 
-    /// <summary>A* over the cells. When the target is cut off, the way ends in the reached cell nearest to the goal.</summary>
+    /// <summary>
+    /// How far a walker of that shape, its centre in each cell, reaches into the obstacles below their tops, as a share
+    /// of how far it reaches there: 0 where it is clear of them, round at their corners.
+    /// </summary>
+    private float[] FindBrushing(NavReach reach)
+    {
+        var brushing = new float[columns * rows];
+        foreach (var (area, height) in obstacles)
+        {
+            var keep = reach.Below(height);
+            if (keep <= Clearance)
+                continue;
+            foreach (var cell in CellsNear(area, keep))
+            {
+                var centre = CentreOf(cell);
+                var apart = Vector3.Distance(area.Nearest(centre), centre with { Y = area.Min.Y });
+                brushing[cell] = Math.Max(brushing[cell], (keep - apart) / keep);
+            }
+        }
+        return brushing;
+    }
+
+    /// <summary>The cells within a distance of an obstacle's floor or the storeys next to it.</summary>
+    private IEnumerable<int> CellsNear(Bounds area, float distance)
+    {
+        var near = area.Grown(new(distance, StoreyReach, distance));
+        var (low, high) = (CellAt(near.Min), CellAt(near.Max));
+        for (var row = low / columns; row <= high / columns; row++)
+        for (var cell = row * columns + low % columns; cell <= row * columns + high % columns; cell++)
+            if (near.Contains(CentreOf(cell)))
+                yield return cell;
+    }
+
+    /// <summary>
+    /// A* over the cells, each step weighed by where it leads. When the target is cut off, the way ends in the reached
+    /// cell that is the best place to stand near the goal.
+    /// </summary>
     private List<int> Search(int start, int target, Vector3 goal)
     {
-        var open = passable!;
         var (cost, cameFrom, done) = (
             this.cost ??= new float[open.Length],
             this.cameFrom ??= new int[open.Length],
@@ -141,14 +217,16 @@ internal sealed class NavGrid
             if (done[cell])
                 continue;
             done[cell] = true;
-            if (cell == target || Apart(cell, goal) < Apart(best, goal))
+            if (cell == target || StandingCost(cell, goal) < StandingCost(best, goal))
                 best = cell;
             for (var across = -1; across <= 1; across++)
             for (var along = -columns; along <= columns; along += columns)
             {
                 var next = cell + across + along;
-                var total = cost[cell] + CellSize * (across != 0 && along != 0 ? MathF.Sqrt(2) : 1);
-                if (!open[next] || !open[cell + across] || !open[cell + along] || total >= cost[next])
+                if (!open[next] || !open[cell + across] || !open[cell + along])
+                    continue;
+                var total = cost[cell] + CellSize * (across != 0 && along != 0 ? MathF.Sqrt(2) : 1) * StepCost(next);
+                if (total >= cost[next])
                     continue;
                 (cost[next], cameFrom[next]) = (total, cell);
                 frontier.Enqueue(next, total + Apart(next, CentreOf(target)));
@@ -162,36 +240,62 @@ internal sealed class NavGrid
         return cells;
     }
 
-    private List<Vector3> Straighten(List<Vector3> way)
+    /// <summary>
+    /// Cuts the corners of a way wherever the straight line costs no more than the way it replaces, and brushes nothing
+    /// that the way it replaces keeps clear of, so that it does not cut into furniture or past someone that the way
+    /// went round.
+    /// </summary>
+    private List<Vector3> Straighten(List<Vector3> way, List<float> spent, List<Squeeze> squeezes)
     {
         List<Vector3> corners = [way[0]];
+        var (corner, brushed) = (0, squeezes[0]);
         for (var i = 1; i < way.Count; i++)
-            if (i == way.Count - 1 || !IsClear(corners[^1], way[i + 1]))
-                corners.Add(way[i]);
-        return corners.ConvertAll(corner => corner with { Y = FloorUnder(corner) ?? corner.Y });
-    }
-
-    private bool IsClear(Vector3 from, Vector3 to)
-    {
-        foreach (var bystander in bystanders)
-            if (bystander.Crosses(from, to))
-                return false;
-        var samples = (int)(Vector3.Distance(from, to) / CellSize * 4) + 1;
-        for (var i = 1; i < samples; i++)
-            if (!passable![CellAt(Vector3.Lerp(from, to, (float)i / samples))])
-                return false;
-        return true;
+        {
+            brushed |= squeezes[i];
+            if (
+                i < way.Count - 1
+                && CostsAtMost(corners[^1], way[i + 1], spent[i + 1] - spent[corner], brushed | squeezes[i + 1])
+            )
+                continue;
+            corners.Add(way[i]);
+            (corner, brushed) = (i, squeezes[i]);
+        }
+        return corners.ConvertAll(point => point with { Y = FloorUnder(point) ?? point.Y });
     }
 
     /// <summary>
-    /// Takes the open cells less those within the bystanders' reach. The cells of the start and the goal stay open when
+    /// Whether the straight way is open to the walker's centre, brushes no more than it may, and costs no more than the
+    /// budget.
+    /// </summary>
+    private bool CostsAtMost(Vector3 from, Vector3 to, float budget, Squeeze mayBrush)
+    {
+        var samples = (int)(Vector3.Distance(from, to) / CellSize * 4) + 1;
+        var (step, spent) = (Vector3.Distance(from, to) / samples, 0f);
+        for (var i = 1; i <= samples && spent <= budget + Slack; i++)
+        {
+            var point = Vector3.Lerp(from, to, (float)i / samples);
+            if (!open[CellAt(point)])
+                return false;
+            var (brushed, depth) = (BrushingAt(point), Depth(point));
+            if (brushed > 0 && !mayBrush.HasFlag(Squeeze.Furniture) || depth > 0 && !mayBrush.HasFlag(Squeeze.People))
+                return false;
+            spent += step * (1 + Cost(brushed, TightCost) + Cost(depth, CrowdedCost));
+        }
+        return spent <= budget + Slack;
+    }
+
+    private Squeeze SqueezeAt(int cell) =>
+        (brushing[cell] > 0 ? Squeeze.Furniture : Squeeze.None) | (crowding![cell] > 0 ? Squeeze.People : Squeeze.None);
+
+    /// <summary>
+    /// Finds how deep each cell lies in the bystanders' reach. The cells of the start and the goal count as clear when
     /// the points themselves are out of reach, so that one can set off from beside someone and come to stand there.
     /// </summary>
-    private void CloseAround(List<Bystander> around, Vector3 from, Vector3 goal)
+    private void MarkCrowded(List<Bystander> around, Vector3 from, Vector3 goal)
     {
         bystanders = around;
-        passable ??= new bool[openToWalker.Length];
-        Array.Copy(openToWalker, passable, openToWalker.Length);
+        var crowding = this.crowding ??= new float[open.Length];
+        Array.Clear(crowding);
         foreach (var (place, reach) in around)
         {
             var closed = reach + ReachMargin;
@@ -201,23 +305,69 @@ internal sealed class NavGrid
             );
             for (var row = low / columns; row <= high / columns; row++)
             for (var cell = row * columns + low % columns; cell <= row * columns + high % columns; cell++)
-                passable[cell] &= Apart(cell, place) >= closed;
+                crowding[cell] = Math.Max(crowding[cell], (closed - Apart(cell, place)) / closed);
         }
         foreach (var end in (ReadOnlySpan<Vector3>)[from, goal])
-            passable[CellAt(end)] |= openToWalker[CellAt(end)] && OutOfReach(end);
+            if (Depth(end) == 0)
+                crowding[CellAt(end)] = 0;
     }
 
-    private bool OutOfReach(Vector3 point)
+    /// <summary>How far the walker's shape reaches into furniture with its centre at a point, as a share of its reach.</summary>
+    private float BrushingAt(Vector3 point)
     {
-        foreach (var bystander in bystanders)
-            if (bystander.Crosses(point, point, ReachMargin))
-                return false;
-        return true;
+        var brushed = 0f;
+        if (reach == null)
+            return brushed;
+        var floor = point with { Y = extent.Min.Y };
+        foreach (var (area, height) in obstacles)
+        {
+            var keep = reach.Below(height);
+            if (keep > Clearance && area.Grown(new(keep, StoreyReach, keep)).Contains(floor))
+            {
+                var apart = Vector3.Distance(area.Nearest(floor), floor with { Y = area.Min.Y });
+                brushed = Math.Max(brushed, (keep - apart) / keep);
+            }
+        }
+        return brushed;
+    }
+
+    /// <summary>How deep a point lies in the reach of those who stand, from 0 outside to 1 at the middle.</summary>
+    private float Depth(Vector3 point)
+    {
+        var depth = 0f;
+        foreach (var (place, reach) in bystanders)
+        {
+            var closed = reach + ReachMargin;
+            depth = Math.Max(depth, (closed - Vector3.Distance(place with { Y = 0 }, point with { Y = 0 })) / closed);
+        }
+        return depth;
+    }
+
+    /// <summary>What a step costs beyond its length, for how deep it brushes furniture or comes into someone's reach.</summary>
+    private static float Cost(float depth, float cost) => depth > 0 ? cost * (1 + DeeperCost * depth * depth) : 0;
+
+    private float StepCost(int cell) => 1 + Cost(brushing[cell], TightCost) + Cost(crowding![cell], CrowdedCost);
+
+    private float StandingCost(int cell, Vector3 goal) =>
+        Apart(cell, goal)
+        + (brushing[cell] > 0 ? TightSlack + DeeperSlack * brushing[cell] : 0)
+        + (crowding![cell] > 0 ? CrowdedSlack * (1 + crowding[cell]) : 0);
+
+    /// <summary>Where to come to stand for a goal: its own cell, or the cell of least standing cost.</summary>
+    private int PlaceToStand(Vector3 goal)
+    {
+        var place = CellAt(goal);
+        if (open[place] && brushing[place] == 0 && crowding![place] == 0)
+            return place;
+        int? best = null;
+        for (var cell = 0; cell < open.Length; cell++)
+            if (open[cell] && (best == null || StandingCost(cell, goal) < StandingCost(best.Value, goal)))
+                best = cell;
+        return best!.Value;
     }
 
     private int? NearestOpen(Vector3 point)
     {
-        var open = passable!;
         if (open[CellAt(point)])
             return CellAt(point);
         int? nearest = null;

@@ -1,8 +1,8 @@
 namespace Zintra.Game;
 
 /// <summary>
-/// A character that walks in the house. It walks round those who stand in its room, and wherever it comes to stand, it
-/// keeps out of the others.
+/// A character that walks in the house. It walks round those who stand in its room where it can, and wherever it
+/// comes to stand, it keeps out of the others.
 /// </summary>
 public abstract class HouseAgent : Spatial
 {
@@ -23,6 +23,10 @@ public abstract class HouseAgent : Spatial
     // short of it in someone, so that it never turns back and forth between two places.
     private Vector3? chosenBeside;
     private (Vector3 From, HouseAgent For)? steppedAside;
+
+    // Where the player last sent it, and that place again while someone on their way there has it wait beside them.
+    private Vector3? sentTo;
+    private Vector3? waitingToGo;
     private HouseAgent? partner;
     private Vector3 partnerSeenAt;
 
@@ -48,6 +52,9 @@ public abstract class HouseAgent : Spatial
 
     private static List<HouseAgent> present => field ??= [];
 
+    /// <summary>The walkers about, whom each keeps clear of.</summary>
+    protected static IReadOnlyList<HouseAgent> Present => present;
+
     /// <summary>Whoever stands where a piece was put down walks off it, as little as it can; the others stay.</summary>
     public static void StepOffFurniture()
     {
@@ -64,7 +71,8 @@ public abstract class HouseAgent : Spatial
     /// <summary>Sets off for a place, following nobody.</summary>
     public void WalkTo(Vector3 place)
     {
-        partner = null;
+        ForgetWhereItWasSent();
+        (partner, sentTo) = (null, place);
         Walker.SetDestination(place);
     }
 
@@ -76,6 +84,7 @@ public abstract class HouseAgent : Spatial
     {
         if (other == this)
             return;
+        ForgetWhereItWasSent();
         partner = other;
         GoUpToPartner();
     }
@@ -83,6 +92,7 @@ public abstract class HouseAgent : Spatial
     public void StopWalking()
     {
         partner = null;
+        waitingToGo = null;
         Walker.Stop();
     }
 
@@ -101,7 +111,7 @@ public abstract class HouseAgent : Spatial
             || !other.Crowds(this, room, place)
         )
             return false;
-        steppedAside = (WorldPosition, other);
+        (steppedAside, waitingToGo) = ((WorldPosition, other), null);
         GoBeside(other, place with { Y = WorldPosition.Y }, Flat(WorldPosition - place));
         return Walker.IsWalking;
     }
@@ -150,7 +160,8 @@ public abstract class HouseAgent : Spatial
 
     /// <summary>
     /// Run every step: bound for a place where it would stand in someone, it stops at talking distance from them, as
-    /// one does who walks up to somebody, and it keeps after whoever it walks up to. Passing by is allowed.
+    /// one does who walks up to somebody, and it keeps after whoever it walks up to. Passing by is allowed. Sent by
+    /// the player where someone is only on their way to, it waits beside them and goes on once they have gone.
     /// </summary>
     protected void KeepTalkingDistance()
     {
@@ -161,7 +172,15 @@ public abstract class HouseAgent : Spatial
             && goal != chosenBeside
             && !IsClear(end)
         )
-            GoBeside(end);
+        {
+            var inTheWay = GoBeside(end);
+            waitingToGo = goal == sentTo && inTheWay.Walker.IsWalking ? goal : null;
+        }
+        else if (waitingToGo is { } place && !Walker.IsWalking && IsClear(place))
+        {
+            waitingToGo = null;
+            Walker.SetDestination(place);
+        }
     }
 
     /// <summary>Having been put down where someone stands, it comes to stand beside them at once.</summary>
@@ -226,7 +245,8 @@ public abstract class HouseAgent : Spatial
     }
 
     /// <summary>Heads for talking distance from whoever the place is nearest to, on the side where the place lies.</summary>
-    private void GoBeside(Vector3 place)
+    /// <returns>Whom it stops beside.</returns>
+    private HouseAgent GoBeside(Vector3 place)
     {
         HouseAgent? nearest = null;
         for (var i = 0; i < present.Count; i++)
@@ -236,13 +256,24 @@ public abstract class HouseAgent : Spatial
             )
                 nearest = present[i];
         var centre = nearest!.StandingPlace with { Y = place.Y };
-        // Sent to someone's side, it takes that side; sent to them, it stays on its own.
+        // Sent to someone's side, it takes that side; sent to them, it stays on its own. Sent to the elevator, it may
+        // stand on it beside them.
         var (there, back) = (Flat(place - centre), Flat(WorldPosition - centre));
-        GoBeside(nearest, centre, there.Length() > OwnSide ? there : back);
+        GoBeside(nearest, centre, there.Length() > OwnSide ? there : back, OnElevator(place));
+        return nearest;
     }
 
-    /// <summary>Heads for talking distance from someone on one side, or as little further round as furniture and the others make it go.</summary>
-    private void GoBeside(HouseAgent nearest, Vector3 centre, Vector3 side)
+    /// <summary>
+    /// Sent somewhere new, it may be asked to step aside again wherever it comes to stand, and it no longer waits to go
+    /// where it was sent before.
+    /// </summary>
+    private void ForgetWhereItWasSent() => (steppedAside, waitingToGo) = (null, null);
+
+    /// <summary>
+    /// Heads for talking distance from someone on one side, or as little further round as furniture and the others make
+    /// it go, and off the elevator unless it rides.
+    /// </summary>
+    private void GoBeside(HouseAgent nearest, Vector3 centre, Vector3 side, bool rides = false)
     {
         var (start, distance) = (MathF.Atan2(side.Z, side.X), TalkingDistance(Look, nearest.Look));
         Vector3 Bearing(int turn) =>
@@ -253,7 +284,7 @@ public abstract class HouseAgent : Spatial
         {
             // 0, then one step either way, then two, and so on round to the far side.
             var beside = Bearing((turn + 1) / 2 * (turn % 2 == 0 ? -1 : 1));
-            if (IsClear(beside) && Walker.CanStandAt(beside) && !OnElevator(beside))
+            if (IsClear(beside) && Walker.CanStandAt(beside) && (rides || !OnElevator(beside)))
             {
                 chosenBeside = beside;
                 Walker.SetDestination(beside);

@@ -106,11 +106,12 @@ public sealed class HouseResident(ConvoProfile profile, int defaultRoomIndex) : 
     private void ResetRoamDestination()
     {
         delayRoutine = null;
-        // A free spot next to the elevator can have its nearest clear place on it, where only those who ride stand.
+        // A free spot next to the elevator can have its nearest clear place on it, where only those who ride stand, and
+        // one in a corner can be reached only by squeezing past furniture, which it does only when it must.
         for (var draw = 0; draw < RoamDraws; draw++)
         {
             SetNavigationPosition(CurrentRoom.GetRandomAvailableRoomPos().ConvertToVector3(0));
-            if (navAgent.WayEnd is not { } end || !OnElevator(end))
+            if (navAgent.WayEnd is not { } end || !OnElevator(end) && !navAgent.Squeezes)
                 return;
         }
     }

@@ -23,8 +23,16 @@ public sealed class Visitor : TalkingAgent
     // How long it waits at the door for a way that stays shut before it takes the next best.
     private const float DoorWaitSeconds = 3;
 
-    // How often, stopped short of its spot, it looks whether the way there has opened.
+    // How often, stopped short of its spot or of the door, it looks whether the way there has opened, and how much
+    // nearer a new way has to take it, about a cell of the way-finder's grid, for it to walk on.
     private const float WalkOnSeconds = 1;
+    private const float NearerBy = 0.3f;
+
+    // The threshold is crossed in a straight line only from this near the door point; further off it walks on.
+    private const float DoorReach = 1.5f;
+
+    // Carried across the threshold, it passes those who stand as far off as they keep from where others come to stand.
+    private const float PassingSlack = 0.01f;
 
     // Where it looks for room beyond a door whose landing is taken: a metre further out at a time, straight on first
     // and round to either side, away from the walls.
@@ -33,8 +41,6 @@ public sealed class Visitor : TalkingAgent
     private const float LandingBearingStep = MathF.PI / 6;
     private const float FloorMargin = 0.5f;
 
-    private static readonly List<Visitor> about = [];
-
     private readonly Particles waitingParticles;
     private HouseCapsule capsule = null!;
     private bool dismissed;
@@ -42,7 +48,6 @@ public sealed class Visitor : TalkingAgent
     // While it grows, crosses the threshold or flies off, a tween moves it and it makes no plans.
     private bool carried;
     private bool crossing;
-    private bool waitedAtDoor;
     private float waitingAtDoor;
     private float sinceStoppedShort;
 
@@ -137,7 +142,7 @@ public sealed class Visitor : TalkingAgent
             return;
         GiveWayToWhoeverLeaves();
 
-        // Furniture may bar the last of the way, so getting as near as it can counts as arriving.
+        // Furniture may bar the last of the way out, so getting as near as it can counts as arriving.
         var arrived = navAgent.Destination == null;
         if (State == VisitorState.Leaving)
         {
@@ -145,7 +150,7 @@ public sealed class Visitor : TalkingAgent
                 PlayVisitorDespawnAnimation();
         }
         else if (arrived && targetPos == (IsInsideHouse ? Door.InsidePos : Door.OutsidePos).WorldPosition)
-            PassDoorOnceFree();
+            ComeToTheDoor();
         else if (WillTalk && !navAgent.IsWalking)
         {
             FaceRuvozud();
@@ -161,18 +166,6 @@ public sealed class Visitor : TalkingAgent
             ZTSharedAudio.PlayAudioClip(Sounds.Mumble);
         else
             HeadOn(State);
-    }
-
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        about.Add(this);
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        about.Remove(this);
     }
 
     protected override void OnDestroy() =>
@@ -219,9 +212,10 @@ public sealed class Visitor : TalkingAgent
     {
         if (dismissed || IsInsideHouse || targetPos != Door.OutsidePos.WorldPosition)
             return;
+        // By index, since going through the read-only list with foreach would allocate at every step.
         Visitor? leaving = null;
-        foreach (var other in about)
-            if (other != this && other.OnWayOut)
+        for (var i = 0; i < Present.Count; i++)
+            if (Present[i] is Visitor other && other != this && other.OnWayOut)
                 leaving = other;
         if (leaving != null && !givingWay)
         {
@@ -231,7 +225,6 @@ public sealed class Visitor : TalkingAgent
         else if (leaving == null && givingWay)
         {
             givingWay = false;
-            waitedAtDoor = true;
             SetNavigationPosition(targetPos);
         }
     }
@@ -252,7 +245,43 @@ public sealed class Visitor : TalkingAgent
             return;
         sinceStoppedShort = 0;
         if (!StandsAsNearAsItMay(Goal, DISTANCE_THRESHOLD))
-            SetNavigationPosition(Goal);
+            WalkOnIfNearer(Goal);
+    }
+
+    /// <summary>
+    /// Its way to the door ended: near the door point it crosses the threshold once the far side is free. A way that
+    /// ends further off is no arrival; it has the avatar step out of the way and tries again now and then.
+    /// </summary>
+    private void ComeToTheDoor()
+    {
+        if (wayMadeTo != null || givingWay)
+            return;
+        if (Apart(WorldPosition, targetPos) <= DoorReach)
+        {
+            PassDoorOnceFree();
+            return;
+        }
+        if (dismissed)
+            AskForWay(CurrentRoom, targetPos);
+        if (wayMadeTo == null && (sinceStoppedShort += Time.Delta) >= WalkOnSeconds)
+        {
+            sinceStoppedShort = 0;
+            WalkOnIfNearer(targetPos);
+        }
+    }
+
+    /// <summary>
+    /// Plans its way afresh, and walks it only if it ends meaningfully nearer than where it stands, counting that it
+    /// stops beside whoever stands where the way ends. One who can get no nearer stands still where he is, rather than
+    /// shuffling between nearest places at every try.
+    /// </summary>
+    private void WalkOnIfNearer(Vector3 goal)
+    {
+        var stands = Apart(WorldPosition, goal);
+        SetNavigationPosition(goal);
+        KeepTalkingDistance();
+        if (navAgent.WayEnd is not { } end || Apart(end, goal) > stands - NearerBy)
+            navAgent.Stop();
     }
 
     private void CarriedBy(Tween tween)
@@ -273,44 +302,54 @@ public sealed class Visitor : TalkingAgent
     }
 
     /// <summary>
-    /// Stopped short of the door by someone who stands in the doorway, or finding someone where it comes in on the far
-    /// side, it waits until they have moved. The avatar, who would stand there until the player moves him, is asked to
-    /// step aside. A way that stays shut for a few seconds it takes anyway, passing by whoever stands in the doorway,
-    /// and on the far side it comes to stand clear of everyone.
+    /// At the door, finding someone where it comes in on the far side, it waits until they have moved. The avatar, who
+    /// would stand there until the player moves him, is asked to step aside, and so are the parents. A way that stays
+    /// shut for a few seconds it takes anyway: it is carried from the door past whoever stands beyond, without crowding
+    /// them, to the nearest place where it stands clear of everyone and of furniture.
     /// </summary>
     private void PassDoorOnceFree()
     {
-        if (wayMadeTo != null || givingWay)
-            return;
         var beyond = CurrentRoom.ConnectedRoom!;
         var landing = beyond.DoorPos.WorldPosition;
-        // A talk holds up whoever it keeps in the doorway only until the player ends it.
-        if (!VisitorConversationManager.Inst.InConversation)
-            waitingAtDoor += Time.Delta;
-        var overdue = waitingAtDoor >= DoorWaitSeconds;
-        if (!IsClear(beyond, landing))
-        {
-            // A parent who stands where it comes in would otherwise keep it at the door until he roams on. By index,
-            // since going through the read-only list with foreach would allocate at every step of the wait.
-            var residents = HouseResidentManager.Inst.Residents;
-            for (var i = 0; i < residents.Count; i++)
-                residents[i].MakeWayFor(this, beyond, landing);
-            AskForWay(beyond, landing);
-            if (overdue && ClearPlaceBeyond(beyond, landing) is { } clear)
-                PassDoor(clear);
-            return;
-        }
-        var free = IsClear(CurrentRoom, targetPos);
-        if (Vector3.Distance(WorldPosition, targetPos) <= DISTANCE_THRESHOLD || free && !waitedAtDoor || overdue)
+        if (CanCrossTo(beyond, landing))
         {
             PassDoor(landing);
             return;
         }
-        if (free)
-            SetNavigationPosition(targetPos);
-        else if (dismissed)
-            AskForWay(CurrentRoom, targetPos);
-        waitedAtDoor = !free;
+        // A talk holds up whoever it keeps in the doorway only until the player ends it.
+        if (!VisitorConversationManager.Inst.InConversation)
+            waitingAtDoor += Time.Delta;
+        // A parent who stands where it comes in would otherwise keep it at the door until he roams on. By index,
+        // since going through the read-only list with foreach would allocate at every step of the wait.
+        var residents = HouseResidentManager.Inst.Residents;
+        for (var i = 0; i < residents.Count; i++)
+            residents[i].MakeWayFor(this, beyond, landing);
+        AskForWay(beyond, landing);
+        if (waitingAtDoor >= DoorWaitSeconds && ClearPlaceBeyond(beyond, landing) is { } clear)
+            PassDoor(clear);
+    }
+
+    /// <summary>
+    /// Whether it can be carried straight from where it stands to a place beyond the door and stand there: its shape
+    /// clear of furniture, and the whole way far enough from everyone who stands beyond that none of them is crowded.
+    /// </summary>
+    private bool CanCrossTo(Room beyond, Vector3 place)
+    {
+        // The floor beyond the threshold need not join the one it stands on.
+        if (!navAgent.CanStandOnAnyFloorAt(place))
+            return false;
+        for (var i = 0; i < Present.Count; i++)
+        {
+            var other = Present[i];
+            var keep = TalkingDistance(Look, other.Look) - PassingSlack;
+            if (
+                other != this
+                && other.CurrentRoom == beyond
+                && new Bystander(other.StandingPlace, keep).Crosses(WorldPosition, place)
+            )
+                return false;
+        }
+        return true;
     }
 
     /// <summary>
@@ -332,18 +371,18 @@ public sealed class Visitor : TalkingAgent
                 && onFloor.X < floor.width - FloorMargin
                 && onFloor.Y > floor.y + FloorMargin
                 && onFloor.Y < floor.height - FloorMargin
-                && IsClear(beyond, place)
                 && !beyond.IsPosOccupied(onFloor)
+                && CanCrossTo(beyond, place)
             )
                 return place;
         }
         return null;
     }
 
-    // The floors inside and outside do not join, so the threshold is crossed in a straight line.
+    // The floors inside and outside need not join, so the threshold is crossed in a straight line, and only that.
     private void PassDoor(Vector3 beyond)
     {
-        (waitedAtDoor, waitingAtDoor) = (false, 0);
+        waitingAtDoor = 0;
         CurrentRoom = CurrentRoom.ConnectedRoom!;
         State = IsInsideHouse ? VisitorState.WaitingInside : VisitorState.Leaving;
         if (IsInsideHouse)
@@ -352,6 +391,9 @@ public sealed class Visitor : TalkingAgent
         Face(beyond);
         CarriedBy(MoveTo(beyond, Vector3.Distance(WorldPosition, beyond) / Speed).Eased(Ease.Linear));
     }
+
+    private static float Apart(Vector3 one, Vector3 other) =>
+        Vector2.Distance(new(one.X, one.Z), new(other.X, other.Z));
 
     private void PlayVisitorDespawnAnimation()
     {
