@@ -15,11 +15,13 @@ internal static class SaveFailure
     public static bool IsDiskFull(Exception exception) =>
         exception is IOException { HResult: UnixDiskFull or WindowsDiskFull };
 
+    public static bool IsReadOnlyDisk(Exception exception) => exception is IOException { HResult: UnixReadOnly };
+
     public static string Of(Exception exception) =>
         exception switch
         {
             _ when IsDiskFull(exception) => DiskFull,
-            UnauthorizedAccessException or IOException { HResult: UnixReadOnly } => FolderRefuses,
+            _ when exception is UnauthorizedAccessException || IsReadOnlyDisk(exception) => FolderRefuses,
             _ => DiskError,
         };
 }
