@@ -19,6 +19,8 @@ static int Play(LaunchOptions options)
         }
         catch (DataFolderException exception)
         {
+            using var interruptedMeanwhile = QuitOn(PosixSignal.SIGINT);
+            using var terminatedMeanwhile = QuitOn(PosixSignal.SIGTERM);
             StartFailure.Show(exception.Message);
             return 1;
         }

@@ -47,6 +47,8 @@ internal sealed unsafe partial class ReasonCard(string reason)
         LineSpacing = 1.4f,
         ButtonHeight = 108;
 
+    private const double SecondsBetweenFrames = 0.5;
+
     private const float TextWidth = Canvas.Width - 2 * (Side + Padding);
     private readonly List<string> lines = Wrapped(reason, Fonts.Get(TextSize, false, false), TextWidth);
     private readonly QuickClicks quickClicks = new();
@@ -61,7 +63,7 @@ internal sealed unsafe partial class ReasonCard(string reason)
         // Pictures are drawn as large as the interface is.
         Canvas.WindowSize = Display.PixelSize;
         Display.SetIcon(Pictures.Get("Icon"));
-        var held = false;
+        var (held, drawnAt) = (false, double.NegativeInfinity);
         // Another program that destroys the window asks the game to quit.
         while (!Raylib.WindowShouldClose() && !Host.QuitRequested)
         {
@@ -80,23 +82,23 @@ internal sealed unsafe partial class ReasonCard(string reason)
                 held = false;
             if (quickClicks.Take() && hovered)
                 break;
-            Raylib.SetMouseCursor(hovered ? MouseCursor.PointingHand : MouseCursor.Default);
+            if (hovered != painted.Hovered)
+                Raylib.SetMouseCursor(hovered ? MouseCursor.PointingHand : MouseCursor.Default);
 
+            // Nothing moves on the card, so a frame is drawn when it changes, and now and then for a window that was
+            // covered. Meanwhile the window only answers the pointer and the keys.
             if (size is { X: > 0, Y: > 0 } && painted != (size, hovered, held && hovered))
+            {
                 Paint(painted = (size, hovered, held && hovered));
-            Raylib.BeginDrawing();
-            Raylib.ClearBackground(new(0, 0, 0, 255));
-            if (bitmap != null)
-                Raylib.DrawTexturePro(
-                    texture,
-                    new(0, 0, bitmap.Width, bitmap.Height),
-                    new(0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight()),
-                    Vector2.Zero,
-                    0,
-                    new(255, 255, 255, 255)
-                );
-            Raylib.EndDrawing();
-            // Nothing moves on the card: the frames only need to answer the pointer.
+                drawnAt = double.NegativeInfinity;
+            }
+            if (Raylib.GetTime() - drawnAt > SecondsBetweenFrames)
+            {
+                drawnAt = Raylib.GetTime();
+                Draw();
+            }
+            else
+                Raylib.PollInputEvents();
             Thread.Sleep(15);
         }
         if (bitmap != null)
@@ -105,6 +107,22 @@ internal sealed unsafe partial class ReasonCard(string reason)
     }
 
     // The queue also holds keys that went down and up again between two frames.
+    private void Draw()
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(new(0, 0, 0, 255));
+        if (bitmap != null)
+            Raylib.DrawTexturePro(
+                texture,
+                new(0, 0, bitmap.Width, bitmap.Height),
+                new(0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight()),
+                Vector2.Zero,
+                0,
+                new(255, 255, 255, 255)
+            );
+        Raylib.EndDrawing();
+    }
+
     private static bool Closes()
     {
         var closes = false;
