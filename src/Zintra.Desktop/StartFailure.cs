@@ -34,8 +34,8 @@ internal static partial class StartFailure
 }
 
 /// <summary>
-/// The reason on a card of the game's look, painted as its interface is, with a button that closes the window. Escape,
-/// Enter and closing the window close it too. Laid out in canvas units, as the interface is.
+/// The reason on a card of the game's look, laid out in canvas units and painted as the interface is, with a button that
+/// closes the window. Escape, Enter and closing the window close it too.
 /// </summary>
 internal sealed unsafe partial class ReasonCard(string reason)
 {
@@ -106,7 +106,6 @@ internal sealed unsafe partial class ReasonCard(string reason)
         bitmap?.Dispose();
     }
 
-    // The queue also holds keys that went down and up again between two frames.
     private void Draw()
     {
         Raylib.BeginDrawing();
@@ -123,6 +122,7 @@ internal sealed unsafe partial class ReasonCard(string reason)
         Raylib.EndDrawing();
     }
 
+    // The queue also holds keys that went down and up again between two frames.
     private static bool Closes()
     {
         var closes = false;
@@ -173,15 +173,13 @@ internal sealed unsafe partial class ReasonCard(string reason)
         }
 
         using var canvas = new SKCanvas(bitmap);
-        using var backdrop = new SKPaint
-        {
-            Shader = SKShader.CreateLinearGradient(
-                new(0, 0),
-                new(0, height),
-                [Theme.Bar.ToSkia(), Theme.Well.ToSkia()],
-                SKShaderTileMode.Clamp
-            ),
-        };
+        using var gradient = SKShader.CreateLinearGradient(
+            new(0, 0),
+            new(0, height),
+            [Theme.Bar.ToSkia(), Theme.Well.ToSkia()],
+            SKShaderTileMode.Clamp
+        );
+        using var backdrop = new SKPaint { Shader = gradient };
         canvas.DrawRect(0, 0, width, height, backdrop);
         canvas.Translate(Canvas.Origin.X, Canvas.Origin.Y);
         canvas.Scale(Canvas.PixelsPerUnit);

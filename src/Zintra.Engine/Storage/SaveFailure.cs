@@ -21,7 +21,7 @@ internal static class SaveFailure
         exception switch
         {
             _ when IsDiskFull(exception) => DiskFull,
-            _ when exception is UnauthorizedAccessException || IsReadOnlyDisk(exception) => FolderRefuses,
+            UnauthorizedAccessException or IOException { HResult: UnixReadOnly } => FolderRefuses,
             _ => DiskError,
         };
 }
