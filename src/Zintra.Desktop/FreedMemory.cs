@@ -10,6 +10,7 @@ internal static partial class FreedMemory
     private const double LongestFrame = 0.5;
     private static readonly Stopwatch sinceLast = Stopwatch.StartNew();
     private static readonly Stopwatch sinceFrame = Stopwatch.StartNew();
+    private static bool trims = true;
 
     /// <summary>For the end of each frame.</summary>
     public static void HandBackNowAndThen()
@@ -29,10 +30,24 @@ internal static partial class FreedMemory
 
         // Pictures are drawn on several threads, so glibc keeps what they free in many arenas and, left alone, hands
         // back only the top of each. Walking them takes milliseconds, and each is locked meanwhile.
-        if (OperatingSystem.IsLinux())
-            Task.Run(() => malloc_trim(0));
+        if (OperatingSystem.IsLinux() && trims)
+            Task.Run(Trim);
     }
 
-    [LibraryImport("libc.so.6")]
+    // Another C library may have no such call, and hands memory back in its own way.
+    private static void Trim()
+    {
+        try
+        {
+            malloc_trim(0);
+        }
+        catch (Exception exception) when (exception is EntryPointNotFoundException or DllNotFoundException)
+        {
+            trims = false;
+        }
+    }
+
+    // The runtime takes this name for the system's C library, whichever that is.
+    [LibraryImport("libc")]
     private static partial int malloc_trim(nuint pad);
 }

@@ -13,7 +13,17 @@ static int Play(LaunchOptions options)
     try
     {
         using var window = new GameWindow(options.Size);
-        ZintraApp.Start(options);
+        try
+        {
+            ZintraApp.Start(options);
+        }
+        catch (DataFolderException exception)
+        {
+            using var interruptedMeanwhile = QuitOn(PosixSignal.SIGINT);
+            using var terminatedMeanwhile = QuitOn(PosixSignal.SIGTERM);
+            StartFailure.Show(exception.Message);
+            return 1;
+        }
         using var interrupted = QuitOn(PosixSignal.SIGINT);
         using var terminated = QuitOn(PosixSignal.SIGTERM);
         try
@@ -26,7 +36,7 @@ static int Play(LaunchOptions options)
         }
         return 0;
     }
-    catch (Exception exception) when (exception is DataFolderException or DisplayException)
+    catch (DisplayException exception)
     {
         StartFailure.Tell(exception.Message);
         return 1;

@@ -92,7 +92,7 @@ public sealed class ClientTests : IDisposable
         File.WriteAllText(file, damaged);
         List<string> warnings = [];
 
-        var secret = LoginSecret.LoadOrCreate(file, warnings.Add);
+        var secret = LoginSecret.LoadOrCreate(file, File.ReadAllText, warnings.Add);
 
         Assert.Equal((damaged, secret), (File.ReadAllText(file + ".bad1"), File.ReadAllText(file)));
         Assert.Contains("one.bad1", Assert.Single(warnings));
@@ -105,10 +105,13 @@ public sealed class ClientTests : IDisposable
 
         Action<string> warn = message => Assert.Fail(message);
 
-        var secret = LoginSecret.LoadOrCreate(file, warn);
+        var secret = LoginSecret.LoadOrCreate(file, File.ReadAllText, warn);
 
-        Assert.Equal(secret, LoginSecret.LoadOrCreate(file, warn));
-        Assert.NotEqual(secret, LoginSecret.LoadOrCreate(Path.Combine(folder.FullName, "other"), warn));
+        Assert.Equal(secret, LoginSecret.LoadOrCreate(file, File.ReadAllText, warn));
+        Assert.NotEqual(
+            secret,
+            LoginSecret.LoadOrCreate(Path.Combine(folder.FullName, "other"), File.ReadAllText, warn)
+        );
         if (!OperatingSystem.IsWindows())
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
     }

@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Reflection;
+using System.Runtime.Loader;
 using System.Text;
 
 namespace Zintra.Engine.Tests;
@@ -76,7 +79,7 @@ public sealed class StorageTests : IDisposable
         using CancellationTokenSource loaded = new();
         if (kind == "named pipe")
         {
-            using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [PathOf("a.json")]))
+            using (var mkfifo = Process.Start("mkfifo", [PathOf("a.json")]))
                 mkfifo.WaitForExit();
             // A load that waits for the pipe's writer then reads another wallet, rather than never ends. Opened for
             // reading too, the pipe does not wait for a reader.
@@ -103,6 +106,74 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(7, Json.Read<Wallet>(File.ReadAllText(PathOf("a.json"))).id);
         Assert.True(File.Exists(PathOf("a.json.bad1")));
         Assert.Equal(kind == "named pipe" ? null : "/dev/zero", new FileInfo(PathOf("a.json.bad1")).LinkTarget);
+    }
+
+    [Theory]
+    [InlineData("libc")]
+    [InlineData("libSystem.Native")]
+    public void A_save_file_whose_kind_cannot_be_told_takes_the_road_of_an_unreadable_one(string library)
+    {
+        Run(files => files.Write("a.json", new Wallet { id = 7 }));
+        var written = File.ReadAllBytes(PathOf("a.json"));
+        // The engine once more, with no library found under that name.
+        var engine = new WithoutLibrary(library).LoadFromAssemblyPath(typeof(DataFolder).Assembly.Location);
+        var type = engine.GetType(typeof(DataFolder).FullName!)!;
+        var files = (IDisposable)Activator.CreateInstance(type, folder, null)!;
+        using (files)
+        {
+            var reading = Assert.Throws<TargetInvocationException>(() =>
+                type.GetMethod(nameof(DataFolder.ReadText))!.Invoke(files, ["a.json", DataFolder.LargestFile])
+            );
+            Assert.IsType<IOException>(reading.InnerException);
+            Assert.StartsWith("What it is cannot be told here", reading.InnerException.Message);
+            Assert.Null(
+                type.GetMethod(nameof(DataFolder.Load))!
+                    .MakeGenericMethod(typeof(Wallet))
+                    .Invoke(files, ["a.json", null])
+            );
+        }
+
+        Assert.Equal(written, File.ReadAllBytes(PathOf("a.json.bad1")));
+    }
+
+    [Theory]
+    [InlineData("zintra.log", "named pipe")]
+    [InlineData("zintra_001.log", "named pipe")]
+    [InlineData("zintra.log", "folder")]
+    public void What_is_no_plain_file_in_the_logs_place_is_set_aside_and_the_log_is_kept(string name, string kind)
+    {
+        var (logs, clock) = (Directory.CreateDirectory(PathOf("Logs")).FullName, Stopwatch.StartNew());
+        var path = Path.Combine(logs, name);
+        using CancellationTokenSource started = new();
+        FileStream? reader = null;
+        if (kind == "folder")
+            Directory.CreateDirectory(path);
+        else
+        {
+            using (var mkfifo = Process.Start("mkfifo", [path]))
+                mkfifo.WaitForExit();
+            // A start that waits for the pipe's reader then goes on, rather than never ends.
+            Task.Delay(TimeSpan.FromSeconds(10), started.Token)
+                .ContinueWith(
+                    _ => reader = new FileStream(path, FileMode.Open, FileAccess.ReadWrite),
+                    TaskContinuationOptions.OnlyOnRanToCompletion
+                );
+        }
+
+        // The log opens the file for its first line.
+        Stage.Start(new HostOptions { DataFolder = folder });
+        Log.Info("Started.");
+        started.Cancel();
+        Stage.ShutDown();
+        reader?.Dispose();
+
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 5);
+        Assert.Equal($"a {kind}", PlainFile.NotPlain(Path.Combine(logs, name + ".bad1")));
+        Assert.Contains(
+            $"{name} is a {kind}, not a plain file, and is kept as {name}.bad1.",
+            File.ReadAllText(Path.Combine(logs, "zintra.log"))
+        );
+        Assert.Contains("Started.", File.ReadAllText(Path.Combine(logs, "zintra.log")));
     }
 
     [Fact]
@@ -352,6 +423,28 @@ public sealed class StorageTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("lock that is a folder", "A folder named zintra.lock is in the data folder {0}, where the game keeps")]
+    [InlineData("folder that takes no files", "The data folder {0} cannot be written. Give your user the right")]
+    public void A_data_folder_that_cannot_be_used_says_why_and_what_to_do(string obstacle, string said)
+    {
+        if (obstacle == "lock that is a folder")
+            Directory.CreateDirectory(PathOf("zintra.lock"));
+        else
+            Assert.True(Immutable(folder, true), "chattr +i is needed for this test.");
+        try
+        {
+            Assert.StartsWith(
+                string.Format(said, folder),
+                Assert.Throws<DataFolderException>(() => new DataFolder(folder)).Message
+            );
+        }
+        finally
+        {
+            Immutable(folder, false);
+        }
+    }
+
     [Fact]
     public void The_folder_is_locked_and_no_name_leads_out_of_it()
     {
@@ -367,7 +460,7 @@ public sealed class StorageTests : IDisposable
 
     private static bool Immutable(string path, bool immutable)
     {
-        using var chattr = System.Diagnostics.Process.Start("chattr", [immutable ? "+i" : "-i", path]);
+        using var chattr = Process.Start("chattr", [immutable ? "+i" : "-i", path]);
         chattr.WaitForExit();
         return chattr.ExitCode == 0;
     }
@@ -391,6 +484,17 @@ public sealed class StorageTests : IDisposable
         Assert.True(SpinWait.SpinUntil(condition, TimeSpan.FromSeconds(30)), "Waited 30 seconds in vain.");
 
     private string PathOf(string name) => Path.Combine(folder, name);
+
+    /// <summary>Loads the engine alone, and its calls into one native library then find none.</summary>
+    private sealed class WithoutLibrary(string library) : AssemblyLoadContext(isCollectible: true)
+    {
+        protected override Assembly? Load(AssemblyName name) => null;
+
+        protected override nint LoadUnmanagedDll(string name) =>
+            name == library
+                ? LoadUnmanagedDllFromPath(Path.Combine(AppContext.BaseDirectory, "missing", name + ".so"))
+                : 0;
+    }
 
     private void Run(Action<DataFolder> play)
     {

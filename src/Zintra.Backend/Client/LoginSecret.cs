@@ -5,12 +5,20 @@ namespace Zintra.Backend;
 /// <summary>The random id with which one installation logs in, kept in a file that only its user can read.</summary>
 public static class LoginSecret
 {
+    /// <summary>Far more than a secret takes, and little to hold.</summary>
+    public const long LargestFile = 4 << 10;
+
+    /// <param name="read">
+    /// Gives the text of the file; null when what is there cannot be a secret, such as a named pipe or a file larger
+    /// than <see cref="LargestFile"/>, which is then set aside as a damaged one is. It throws when the file cannot be
+    /// read.
+    /// </param>
     /// <param name="warn">Told when a damaged file is set aside.</param>
-    public static string LoadOrCreate(string file, Action<string> warn)
+    public static string LoadOrCreate(string file, Func<string, string?> read, Action<string> warn)
     {
         if (File.Exists(file))
         {
-            if (File.ReadAllText(file).Trim() is { Length: > 0 and <= Secrets.Length } kept)
+            if (read(file)?.Trim() is { Length: > 0 and <= Secrets.Length } kept)
                 return kept;
             var aside = DamagedFile.SetAside(file);
             warn($"{Path.GetFileName(file)} cannot be used and is kept as {aside}. Logging in with a new secret.");

@@ -45,9 +45,19 @@ public static class Log
     internal static void Open(string path)
     {
         Release();
-        file = new LoggerConfiguration()
-            .WriteTo.File(path, fileSizeLimitBytes: FileSizeLimit, rollOnFileSizeLimit: true, retainedFileCountLimit: 2)
-            .CreateLogger();
+        List<string> said = [];
+        if (MayOpen(path, said))
+            file = new LoggerConfiguration()
+                .WriteTo.File(
+                    path,
+                    fileSizeLimitBytes: FileSizeLimit,
+                    rollOnFileSizeLimit: true,
+                    retainedFileCountLimit: 2
+                )
+                .CreateLogger();
+        else
+            said.ForEach(Console.Error.WriteLine);
+        said.ForEach(Warning);
     }
 
     internal static void Close()
@@ -56,6 +66,32 @@ public static class Log
             Info($"{origin} was thrown {count} times.");
         exceptionCounts.Clear();
         Release();
+    }
+
+    // Opening a named pipe to write to it waits for a reader, and the log is opened before the window shows anything.
+    // What stands under the name of the log, or of one that it rolled over to, is set aside as a damaged save is.
+    private static bool MayOpen(string path, List<string> said)
+    {
+        var (folder, name) = (Path.GetDirectoryName(path)!, Path.GetFileNameWithoutExtension(path));
+        try
+        {
+            if (!Directory.Exists(folder))
+                return true;
+            foreach (var log in Directory.GetFileSystemEntries(folder, name + "*" + Path.GetExtension(path)))
+                if (PlainFile.NotPlain(log) is { } kind)
+                    said.Add(
+                        $"{Path.GetFileName(log)} is {kind}, not a plain file, and is kept as "
+                            + $"{Aside.Move(folder, Path.GetFileName(log))}."
+                    );
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            said.Add(
+                $"No log is kept in this run, since what is in its place cannot be set aside: {exception.Message}"
+            );
+            return false;
+        }
     }
 
     // On a full disk the last lines cannot be written, and the game must still quit.

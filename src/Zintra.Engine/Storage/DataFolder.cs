@@ -1,9 +1,10 @@
 using System.Text;
 using System.Text.Json;
+using System.Text.Unicode;
 
 namespace Zintra.Engine;
 
-/// <summary>The data folder cannot be used. The message is one sentence for the player.</summary>
+/// <summary>The data folder cannot be used. The message tells the player why, with the folder's path, and what to do.</summary>
 public sealed class DataFolderException(string message, Exception cause) : Exception(message, cause);
 
 /// <summary>
@@ -38,7 +39,10 @@ public sealed class DataFolder : IDisposable
         }
         catch (ArgumentException cause)
         {
-            throw new DataFolderException($"The data folder \"{path}\" is not a folder's name.", cause);
+            throw new DataFolderException(
+                $"The data folder \"{path}\" is not a folder's name. Start the game with --data-dir and a folder's path.",
+                cause
+            );
         }
         try
         {
@@ -51,7 +55,14 @@ public sealed class DataFolder : IDisposable
         catch (Exception cause) when (cause is IOException or UnauthorizedAccessException)
         {
             folderLock?.Dispose();
-            throw new DataFolderException($"The data folder {Path} cannot be written.", cause);
+            throw new DataFolderException(
+                SaveFailure.IsReadOnlyDisk(cause)
+                    ? $"The data folder {Path} cannot be written: its disk can only be read. Start the game with "
+                        + "--data-dir and a folder on another disk."
+                    : $"The data folder {Path} cannot be written. Give your user the right to write there, or start "
+                        + "the game with --data-dir and a folder that can be written.",
+                cause
+            );
         }
     }
 
@@ -65,14 +76,19 @@ public sealed class DataFolder : IDisposable
 
     /// <summary>The text of a file, or null when there is none.</summary>
     /// <param name="largest">Bytes: a larger file cannot be read.</param>
-    /// <exception cref="IOException">It is there but cannot be read, or is not a plain file.</exception>
+    /// <exception cref="IOException">It is there but cannot be read, is not a plain file, or is not UTF-8.</exception>
     /// <exception cref="UnauthorizedAccessException">It is there but may not be read.</exception>
     public string? ReadText(string name, long largest = LargestFile)
     {
         name = FileName(name);
         if (!contents.TryGetValue(name, out var bytes))
             contents[name] = bytes = Read(name, largest);
-        return bytes == null ? null : Decode(bytes);
+        if (bytes == null)
+            return null;
+        // Bytes that are no text would otherwise be read as stand-ins for letters, and be sent on as such.
+        if (!Utf8.IsValid(bytes))
+            throw new IOException($"It is not saved as UTF-8: line {LineOfFirstNonUtf8(bytes)} holds other bytes.");
+        return Decode(bytes);
     }
 
     public void Write(string name, object record)
@@ -162,6 +178,12 @@ public sealed class DataFolder : IDisposable
         }
     }
 
+    private static int LineOfFirstNonUtf8(byte[] bytes)
+    {
+        Utf8.ToUtf16(bytes, new char[bytes.Length], out var valid, out _, replaceInvalidSequences: false);
+        return bytes.AsSpan(0, valid).Count((byte)'\n') + 1;
+    }
+
     private static string Decode(byte[] bytes) => Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
 
     // Some names come out of save files, so whatever folders one mentions are dropped.
@@ -183,6 +205,13 @@ public sealed class DataFolder : IDisposable
     private FileStream Lock()
     {
         var path = PathOf("zintra.lock");
+        // Not the folder's fault: it may well be written.
+        if (Directory.Exists(path))
+            throw new DataFolderException(
+                $"A folder named zintra.lock is in the data folder {Path}, where the game keeps a file of that name. "
+                    + "Move that folder out of it, and start the game again.",
+                new IOException("A folder is in its place.")
+            );
         var existed = File.Exists(path);
         try
         {
@@ -190,7 +219,10 @@ public sealed class DataFolder : IDisposable
         }
         catch (IOException cause) when (existed)
         {
-            throw new DataFolderException($"Another copy of the game is using the data folder {Path}.", cause);
+            throw new DataFolderException(
+                $"Another copy of the game is using the data folder {Path}. Quit that copy, and start the game again.",
+                cause
+            );
         }
     }
 

@@ -15,6 +15,8 @@ internal static class SaveFailure
     public static bool IsDiskFull(Exception exception) =>
         exception is IOException { HResult: UnixDiskFull or WindowsDiskFull };
 
+    public static bool IsReadOnlyDisk(Exception exception) => exception is IOException { HResult: UnixReadOnly };
+
     public static string Of(Exception exception) =>
         exception switch
         {

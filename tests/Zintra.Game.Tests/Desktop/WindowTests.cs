@@ -13,7 +13,7 @@ public class WindowTests
         using var player = new WindowPlayer(desktop);
         using (var screen = desktop.Look())
             Assert.NotEqual(SKColors.Black, screen.GetPixel(20, 320));
-        AssertRefused(desktop.StartGame(), mentioning: desktop.DataFolder);
+        AssertToldInAWindow(desktop, desktop.StartGame(), "Another copy of the game", closedBy: "Escape");
 
         player.TapAt(LandingScene.Inst.UserAuthentication.usernameInputField.CanvasBounds.Center, "the name");
         player.Press("ctrl+a", Key.Control, Key.A).Type("Porcini");
@@ -70,6 +70,82 @@ public class WindowTests
     [InlineData("", "--size=7", "540x960")]
     public void A_start_that_cannot_work_ends_with_one_sentence(string display, string option, string mention) =>
         AssertRefused(VirtualDesktop.StartOn(display, "dotnet", VirtualDesktop.Program, option), mention);
+
+    [Theory]
+    [InlineData("lock that is a folder", "A folder named zintra.lock is in the data folder", "Close")]
+    [InlineData("folder that takes no files", "cannot be written", "window close")]
+    public void A_data_folder_that_cannot_be_used_is_told_in_a_window_until_the_player_closes_it(
+        string obstacle,
+        string said,
+        string closedBy
+    )
+    {
+        using var desktop = new VirtualDesktop(540, 960);
+        var folder = Directory.CreateDirectory(desktop.DataFolder).FullName;
+        if (obstacle == "lock that is a folder")
+            Directory.CreateDirectory(Path.Combine(folder, "zintra.lock"));
+        else
+            Immutable(folder, true);
+        try
+        {
+            AssertToldInAWindow(desktop, desktop.StartGame(), said, closedBy);
+            Assert.Equal(obstacle == "lock that is a folder", Directory.Exists(Path.Combine(folder, "zintra.lock")));
+        }
+        finally
+        {
+            Immutable(folder, false);
+        }
+    }
+
+    /// <summary>
+    /// The reason, with the data folder's path, is shown on a card with a button in the accent colour, and said on the
+    /// standard error, until the window is closed by the button, a key or the window's own close.
+    /// </summary>
+    private static void AssertToldInAWindow(VirtualDesktop desktop, Process game, string said, string closedBy)
+    {
+        string[] window = ["--onlyvisible", "--name", "^Zintra cannot start$"];
+        VirtualDesktop.WaitFor(
+            "the window that tells why",
+            () =>
+            {
+                Assert.False(game.HasExited, "The program ended without a window.");
+                var search = desktop.Start("xdotool", ["search", .. window]);
+                search.WaitForExit();
+                return search.ExitCode == 0;
+            }
+        );
+        Thread.Sleep(500);
+        var accent = Theme.Accent.ToSkia();
+        List<Vector2> button = [];
+        using (var screen = desktop.Look())
+            for (var y = 0; y < screen.Height; y += 4)
+            for (var x = 0; x < screen.Width; x += 4)
+                if (screen.GetPixel(x, y) == accent)
+                    button.Add(new(x, y));
+        Assert.NotEmpty(button);
+        var middle = button.Aggregate(Vector2.Add) / button.Count;
+
+        Assert.False(game.WaitForExit(TimeSpan.FromSeconds(1)), "The window closed by itself.");
+        if (closedBy == "Close")
+            desktop.Click(middle, holdSeconds: 0.1);
+        else if (closedBy == "Escape")
+            desktop.Xdotool($"mousemove {middle.X:0} {middle.Y - 300:0} key Escape");
+        else
+            desktop.Start("xdotool", ["search", .. window, "windowclose"]).WaitForExit();
+
+        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(30)), "The window stayed open.");
+        var told = Assert.Single(game.StandardError.ReadToEnd().TrimEnd().Split('\n'));
+        Assert.Contains(said, told);
+        Assert.Contains(desktop.DataFolder, told);
+        Assert.Equal(1, game.ExitCode);
+    }
+
+    private static void Immutable(string path, bool immutable)
+    {
+        using var chattr = Process.Start("chattr", [immutable ? "+i" : "-i", path]);
+        chattr.WaitForExit();
+        Assert.Equal(0, chattr.ExitCode);
+    }
 
     private static void AssertRefused(Process process, string mentioning)
     {

@@ -87,7 +87,8 @@ public class OnlineSettingsTests
     [InlineData("named pipe", "It is a named pipe, not a plain file.")]
     [InlineData("link to an endless device", "It is a device, not a plain file.")]
     [InlineData("huge file", "It is larger than 64 KB.")]
-    public void A_settings_file_that_cannot_be_opened_is_named_without_a_line_and_keeps_the_game_from_logging_in(
+    [InlineData("file of other bytes than UTF-8", "It is not saved as UTF-8: line 3 holds other bytes.")]
+    public void A_settings_file_that_cannot_be_read_as_text_is_named_without_a_line_and_keeps_the_game_from_logging_in(
         string kind,
         string said
     )
@@ -118,6 +119,48 @@ public class OnlineSettingsTests
         );
     }
 
+    [Theory]
+    [InlineData("named pipe", "It is a named pipe, not a plain file.")]
+    [InlineData("link to an endless device", "It is a device, not a plain file.")]
+    [InlineData("sparse file of 1 GB", "It is larger than 4 KB.")]
+    public void A_login_secret_that_cannot_be_one_is_set_aside_and_the_game_logs_in_with_a_new_one(
+        string kind,
+        string said
+    )
+    {
+        const string secret = BackendUserAuthentication.SecretFile;
+        using FaultyServer server = new();
+        string folder = "";
+        using var game = Driver.FirstStart(with: options =>
+        {
+            folder = options.DataFolder;
+            Make(kind, Path.Combine(folder, secret));
+            return server.Connect(options);
+        });
+        game.PassLanding();
+        started.Cancel();
+
+        Assert.Equal(
+            [
+                $"{secret} cannot be read: {said}",
+                $"{secret} cannot be used and is kept as {secret}.bad1. Logging in with a new secret.",
+            ],
+            game.Warnings
+        );
+        Assert.Equal((1, true), (server.Count("login"), BackendHUB.HUBInst.IsOnline));
+        Assert.Equal(64, System.IO.File.ReadAllText(Path.Combine(folder, secret)).Length);
+        var aside = new FileInfo(Path.Combine(folder, secret + ".bad1"));
+        Assert.Equal(
+            kind switch
+            {
+                "named pipe" => ("a named pipe", null, 0L),
+                "link to an endless device" => ("a device", "/dev/zero", 0L),
+                _ => (null, null, 1L << 30),
+            },
+            (PlainFile.NotPlain(aside.FullName), aside.LinkTarget, kind == "sparse file of 1 GB" ? aside.Length : 0L)
+        );
+    }
+
     /// <summary>Puts something other than a settings file in its place.</summary>
     private void Make(string kind, string path)
     {
@@ -136,6 +179,19 @@ public class OnlineSettingsTests
                 break;
             case "huge file":
                 System.IO.File.WriteAllText(path, "{\"backendEnabled\": false" + new string(' ', 64 << 10) + "}");
+                break;
+            case "sparse file of 1 GB":
+                using (var file = System.IO.File.Create(path))
+                    file.SetLength(1 << 30);
+                break;
+            case "file of other bytes than UTF-8":
+                // Saved as Latin-1, the é of café is one byte that UTF-8 has no letter for.
+                System.IO.File.WriteAllBytes(
+                    path,
+                    System.Text.Encoding.Latin1.GetBytes(
+                        "{\n  \"backendEnabled\": true,\n  \"emailDomain\": \"café.example\"\n}"
+                    )
+                );
                 break;
         }
     }

@@ -1,3 +1,4 @@
+using System.Text;
 using Zintra.Backend;
 
 namespace Zintra.Game;
@@ -27,7 +28,8 @@ public sealed partial class BackendUserAuthentication(BackendHUB hub) : Node
     public PlayerProfile? PlayerProfile { get; private set; }
 
     /// <summary>What stands for the device: a secret made once for this installation.</summary>
-    private static string DeviceId => LoginSecret.LoadOrCreate(Path.Combine(Host.Files.Path, SecretFile), Log.Warning);
+    private static string DeviceId =>
+        LoginSecret.LoadOrCreate(Path.Combine(Host.Files.Path, SecretFile), ReadSecret, Log.Warning);
 
     public string ReturnAndroidId() => DeviceId;
 
@@ -143,5 +145,19 @@ public sealed partial class BackendUserAuthentication(BackendHUB hub) : Node
             Decide(false);
         else
             StartPlayerProfileDelayed(backendId);
+    }
+
+    // Read as the saves are, since it lies beside them in the data folder.
+    private static string? ReadSecret(string file)
+    {
+        try
+        {
+            return Encoding.UTF8.GetString(PlainFile.Read(file, LoginSecret.LargestFile));
+        }
+        catch (RefusedFileException refused)
+        {
+            Log.Warning($"{SecretFile} cannot be read: {refused.Message}");
+            return null;
+        }
     }
 }
