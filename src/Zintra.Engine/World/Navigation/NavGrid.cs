@@ -18,13 +18,13 @@ internal sealed class NavGrid
     private const float ReachMargin = CellSize / 8;
 
     /// <summary>
-    /// How many times dearer a step is where the walker's body would brush furniture, and where it would come within
-    /// the reach of someone who stands: it squeezes through a narrow gap or passes close by only when the way round is
-    /// that much longer, and it is never shut in by either. People give way more readily than furniture. The deeper it
-    /// would go in, the dearer, up to five times as much again, so that a row of people is passed between two of them.
+    /// Where no way keeps the walker's body clear of furniture and of the reach of those who stand, so many times dearer
+    /// is a step where it would brush furniture or come within someone's reach: people give way more readily than
+    /// furniture, and the deeper it would go in, the dearer, up to five times as much again, so that it squeezes through
+    /// where the gap is widest and passes a row of people between two of them.
     /// </summary>
-    private const float TightCost = 12;
-    private const float CrowdedCost = 2;
+    private const float TightCost = 4;
+    private const float CrowdedCost = 1;
     private const float DeeperCost = 4;
 
     /// <summary>
@@ -37,6 +37,8 @@ internal sealed class NavGrid
 
     /// <summary>It comes to stand within someone's reach only where nothing else can be reached.</summary>
     private const float CrowdedSlack = 1000;
+
+    private static readonly float Diagonal = CellSize * MathF.Sqrt(2);
 
     /// <summary>A way's cost is counted between the middles of its cells, its straight lines from the points themselves.</summary>
     private const float Slack = CellSize;
@@ -53,36 +55,79 @@ internal sealed class NavGrid
     private int[]? cameFrom;
     private bool[]? done;
 
-    // How deep each cell lies in the reach of those who stand, from 0 outside to 1 at the middle.
+    // How deep each cell lies in the reach of those who stand, from 0 outside to 1 at the middle, and what a step into
+    // it costs for each unit of its length.
     private float[]? crowding;
+    private float[]? weight;
     private List<Bystander> bystanders = [];
 
-    // Where a walker's centre fits, and how far the walker being planned for brushes furniture in each cell.
+    // Where a walker's centre fits, and the shape of the walker being planned for.
     private readonly bool[] open;
-    private float[] brushing = [];
-    private NavReach? reach;
+    private Shape shape = null!;
 
     // Found for each shape when first asked; one without a shape brushes nothing.
-    private readonly Dictionary<NavReach, float[]> brushingOf = [];
-    private float[]? brushingNothing;
+    private readonly Dictionary<NavReach, Shape> shapes = [];
+    private Shape? noShape;
 
     public NavGrid(List<Bounds> floors, (Bounds Area, float Height)[] obstacles)
     {
-        (this.floors, this.obstacles) = (floors, obstacles);
         // A closed border saves the search from checking for edges.
         extent = floors.Aggregate((a, b) => a.Including(b)).Grown(new(CellSize, 0, CellSize));
+        var storey = extent.Min.Y;
+        (this.floors, this.obstacles) = (
+            floors,
+            [.. obstacles.Where(obstacle => Math.Abs(obstacle.Area.Min.Y - storey) <= StoreyReach)]
+        );
         columns = (int)MathF.Ceiling(extent.Size.X / CellSize);
         rows = (int)MathF.Ceiling(extent.Size.Z / CellSize);
         open = FindOpenCells();
     }
 
-    private float[] BrushingOf(NavReach? reach)
+    private float[] brushing => shape.Brushing;
+
+    /// <summary>
+    /// How a walker of one shape meets the furniture: how far it brushes it with its centre in each cell, which of the
+    /// cells where it brushes nothing join up, and how far it reaches below each obstacle's top.
+    /// </summary>
+    private sealed record Shape(float[] Brushing, int[] Region, float[] Keeps);
+
+    private Shape ShapeOf(NavReach? reach)
     {
         if (reach == null)
-            return brushingNothing ??= new float[columns * rows];
-        if (!brushingOf.TryGetValue(reach, out var cells))
-            brushingOf[reach] = cells = FindBrushing(reach);
-        return cells;
+            return noShape ??= FindShape(null);
+        if (!shapes.TryGetValue(reach, out var found))
+            shapes[reach] = found = FindShape(reach);
+        return found;
+    }
+
+    private Shape FindShape(NavReach? reach)
+    {
+        var brushing = reach == null ? new float[columns * rows] : FindBrushing(reach);
+        float[] keeps = [.. obstacles.Select(obstacle => reach?.Below(obstacle.Height) ?? 0)];
+        return new(brushing, FindRegions(brushing), keeps);
+    }
+
+    /// <summary>Numbers the groups of joined cells where the walker brushes nothing; -1 elsewhere.</summary>
+    private int[] FindRegions(float[] brushing)
+    {
+        var region = new int[brushing.Length];
+        Array.Fill(region, -1);
+        Queue<int> reached = new();
+        for (var seed = 0; seed < region.Length; seed++)
+        {
+            if (!open[seed] || brushing[seed] > 0 || region[seed] >= 0)
+                continue;
+            region[seed] = seed;
+            reached.Enqueue(seed);
+            while (reached.TryDequeue(out var cell))
+                foreach (var next in (ReadOnlySpan<int>)[cell - 1, cell + 1, cell - columns, cell + columns])
+                    if (open[next] && brushing[next] == 0 && region[next] < 0)
+                    {
+                        region[next] = seed;
+                        reached.Enqueue(next);
+                    }
+        }
+        return region;
     }
 
     public float DistanceTo(Vector3 point)
@@ -94,7 +139,8 @@ internal sealed class NavGrid
     }
 
     /// <summary>Whether a walker of that shape can stand there. Its border is closed, so a point beyond it is not open either.</summary>
-    public bool IsOpen(Vector3 point, NavReach? reach) => open[CellAt(point)] && BrushingOf(reach)[CellAt(point)] == 0;
+    public bool IsOpen(Vector3 point, NavReach? reach) =>
+        open[CellAt(point)] && ShapeOf(reach).Brushing[CellAt(point)] == 0;
 
     /// <summary>
     /// The corners of a way to the goal, or to the nearest place that can be reached, with the walker's centre clear of
@@ -111,7 +157,7 @@ internal sealed class NavGrid
     )
     {
         squeezes = false;
-        (brushing, this.reach) = (BrushingOf(reach), reach);
+        shape = ShapeOf(reach);
         MarkCrowded(around, from, goal);
         if (NearestOpen(from) is not { } start)
             return [];
@@ -121,7 +167,14 @@ internal sealed class NavGrid
             return Straighten([first, last], [0, 0], [Squeeze.None, Squeeze.None]);
 
         // The way runs from the point itself, not from the middle of its cell, which may lie in someone's reach.
-        var cells = Search(start, target, goal);
+        // A way that brushes nobody and nothing is taken however long; only where there is none is one squeezed.
+        var (setsOff, arrives) = (shape.Region[start], shape.Region[target]);
+        var cells =
+            arrives >= 0 && (setsOff == arrives || setsOff < 0)
+                ? Search(start, target, goal, roomyOnly: true)
+                : [start];
+        if (cells[^1] != target)
+            cells = Search(start, target, goal, roomyOnly: false);
         List<Vector3> way = [first];
         List<float> spent = [0];
         List<Squeeze> brushes = [SqueezeAt(start)];
@@ -198,7 +251,7 @@ internal sealed class NavGrid
     /// A* over the cells, each step weighed by where it leads. When the target is cut off, the way ends in the reached
     /// cell that is the best place to stand near the goal.
     /// </summary>
-    private List<int> Search(int start, int target, Vector3 goal)
+    private List<int> Search(int start, int target, Vector3 goal, bool roomyOnly)
     {
         var (cost, cameFrom, done) = (
             this.cost ??= new float[open.Length],
@@ -207,29 +260,33 @@ internal sealed class NavGrid
         );
         Array.Fill(cost, float.PositiveInfinity);
         Array.Clear(done);
+        var weight = this.weight ??= new float[open.Length];
+        for (var cell = 0; cell < weight.Length; cell++)
+            weight[cell] = StepCost(cell) is var step && roomyOnly && step > 1 ? float.PositiveInfinity : step;
         cost[start] = 0;
         frontier.Clear();
         frontier.Enqueue(start, 0);
-        var best = start;
+        var (best, bestCost, towards) = (start, StandingCost(start, goal), CentreOf(target));
 
         while (best != target && frontier.TryDequeue(out var cell, out _))
         {
             if (done[cell])
                 continue;
             done[cell] = true;
-            if (cell == target || StandingCost(cell, goal) < StandingCost(best, goal))
-                best = cell;
+            var standing = cell == target ? float.NegativeInfinity : StandingCost(cell, goal);
+            if (standing < bestCost)
+                (best, bestCost) = (cell, standing);
             for (var across = -1; across <= 1; across++)
             for (var along = -columns; along <= columns; along += columns)
             {
                 var next = cell + across + along;
                 if (!open[next] || !open[cell + across] || !open[cell + along])
                     continue;
-                var total = cost[cell] + CellSize * (across != 0 && along != 0 ? MathF.Sqrt(2) : 1) * StepCost(next);
+                var total = cost[cell] + (across != 0 && along != 0 ? Diagonal : CellSize) * weight[next];
                 if (total >= cost[next])
                     continue;
                 (cost[next], cameFrom[next]) = (total, cell);
-                frontier.Enqueue(next, total + Apart(next, CentreOf(target)));
+                frontier.Enqueue(next, total + Apart(next, towards));
             }
         }
 
@@ -254,7 +311,10 @@ internal sealed class NavGrid
             brushed |= squeezes[i];
             if (
                 i < way.Count - 1
-                && CostsAtMost(corners[^1], way[i + 1], spent[i + 1] - spent[corner], brushed | squeezes[i + 1])
+                && (
+                    InLine(corners[^1], way[i], way[i + 1])
+                    || CostsAtMost(corners[^1], way[i + 1], spent[i + 1] - spent[corner], brushed | squeezes[i + 1])
+                )
             )
                 continue;
             corners.Add(way[i]);
@@ -274,14 +334,25 @@ internal sealed class NavGrid
         for (var i = 1; i <= samples && spent <= budget + Slack; i++)
         {
             var point = Vector3.Lerp(from, to, (float)i / samples);
-            if (!open[CellAt(point)])
+            var cell = CellAt(point);
+            if (!open[cell])
                 return false;
-            var (brushed, depth) = (BrushingAt(point), Depth(point));
+            var (brushed, depth) = (
+                Near(brushing, cell) ? BrushingAt(point) : 0,
+                Near(crowding!, cell) ? Depth(point) : 0
+            );
             if (brushed > 0 && !mayBrush.HasFlag(Squeeze.Furniture) || depth > 0 && !mayBrush.HasFlag(Squeeze.People))
                 return false;
             spent += step * (1 + Cost(brushed, TightCost) + Cost(depth, CrowdedCost));
         }
         return spent <= budget + Slack;
+    }
+
+    /// <summary>Whether a point lies on the straight way between two others, which then runs where the way does.</summary>
+    private static bool InLine(Vector3 from, Vector3 via, Vector3 to)
+    {
+        var (first, whole) = (via - from, to - from);
+        return MathF.Abs(first.X * whole.Z - first.Z * whole.X) < 1e-4f && Vector3.Dot(first, whole) > 0;
     }
 
     private Squeeze SqueezeAt(int cell) =>
@@ -315,13 +386,10 @@ internal sealed class NavGrid
     /// <summary>How far the walker's shape reaches into furniture with its centre at a point, as a share of its reach.</summary>
     private float BrushingAt(Vector3 point)
     {
-        var brushed = 0f;
-        if (reach == null)
-            return brushed;
-        var floor = point with { Y = extent.Min.Y };
-        foreach (var (area, height) in obstacles)
+        var (brushed, floor) = (0f, point with { Y = extent.Min.Y });
+        for (var i = 0; i < obstacles.Length; i++)
         {
-            var keep = reach.Below(height);
+            var (area, keep) = (obstacles[i].Area, shape.Keeps[i]);
             if (keep > Clearance && area.Grown(new(keep, StoreyReach, keep)).Contains(floor))
             {
                 var apart = Vector3.Distance(area.Nearest(floor), floor with { Y = area.Min.Y });
@@ -329,6 +397,20 @@ internal sealed class NavGrid
             }
         }
         return brushed;
+    }
+
+    /// <summary>
+    /// Whether a cell or one beside it is marked. The walker brushes furniture, or comes into someone's reach, anywhere
+    /// in a cell only if it does so in the middle of that cell or of one beside it, since it reaches further than a
+    /// cell's half diagonal beyond the furniture and people reach further still.
+    /// </summary>
+    private bool Near(float[] marks, int cell)
+    {
+        for (var row = -columns; row <= columns; row += columns)
+        for (var column = -1; column <= 1; column++)
+            if (marks[Math.Clamp(cell + row + column, 0, marks.Length - 1)] > 0)
+                return true;
+        return false;
     }
 
     /// <summary>How deep a point lies in the reach of those who stand, from 0 outside to 1 at the middle.</summary>
