@@ -165,6 +165,19 @@ public class NavigationTests : StageFixture
         AssertNear(new(4, 0, 0), body.Position);
     }
 
+    [Fact]
+    public void Put_down_within_someones_reach_it_steps_out_of_it_even_within_its_own_cell()
+    {
+        Bystander there = new(new(-5, 0, -1), 1.6f);
+        agent.FindBystanders = found => found.Add(there);
+        agent.Warp(new(-3.9f, 0, 0.1f));
+        agent.SetDestination(new(-3.8f, 0, 0.2f));
+
+        Walk();
+
+        AssertNear(new(-3.8f, 0, 0.2f), body.Position);
+    }
+
     private List<Vector3> Walk()
     {
         List<Vector3> trail = [];

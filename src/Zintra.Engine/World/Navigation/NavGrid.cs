@@ -132,6 +132,10 @@ internal sealed class NavGrid
             brushes.Add(SqueezeAt(cells[i]));
             squeezes |= brushes[^1].HasFlag(Squeeze.Furniture);
         }
+        // Where it stands in someone's reach or brushes furniture, it still steps to the place in its own cell that the
+        // grid takes for clear.
+        if (cells.Count == 1)
+            (way, spent, brushes) = ([first, Within(start, goal)], [0, 0], [brushes[0], brushes[0]]);
         return Straighten(way, spent, brushes);
     }
 
