@@ -165,6 +165,32 @@ public class NavigationTests : StageFixture
         AssertNear(new(4, 0, 0), body.Position);
     }
 
+    [Fact]
+    public void Put_down_within_someones_reach_it_steps_out_of_it_even_within_its_own_cell()
+    {
+        Bystander there = new(new(-5, 0, -1), 1.6f);
+        agent.FindBystanders = found => found.Add(there);
+        agent.Warp(new(-3.9f, 0, 0.1f));
+        agent.SetDestination(new(-3.8f, 0, 0.2f));
+
+        Walk();
+
+        AssertNear(new(-3.8f, 0, 0.2f), body.Position);
+    }
+
+    [Fact]
+    public void Sent_to_a_point_where_its_shape_would_brush_furniture_it_stops_where_it_is_clear_of_it()
+    {
+        agent.Reach = new(_ => 1);
+        var box = Add(new NavObstacle { Size = new(0.6f, 0.6f), Height = 2 });
+        agent.SetDestination(new(0, 0, 1.27f));
+
+        Walk();
+
+        Assert.True(body.Position.Z - 0.3f >= 1, $"It stopped at {body.Position}, in reach of {box.Position}.");
+        Assert.InRange(Vector3.Distance(body.Position, new(0, 0, 1.27f)), 0, 0.25f);
+    }
+
     private List<Vector3> Walk()
     {
         List<Vector3> trail = [];

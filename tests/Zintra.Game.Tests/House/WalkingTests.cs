@@ -399,19 +399,21 @@ public class WalkingTests
 
     /// <summary>
     /// Papa stands near the elevator as the avatar comes down by it, so that he, the clock and the armchair close every
-    /// wide way off it: the avatar still walks wherever the floor is tapped, as the tap sends him, and back onto the
-    /// elevator beside Papa.
+    /// wide way off it: the avatar comes out beside him, also where that is a step within the elevator, still walks
+    /// wherever the floor is tapped, as the tap sends him, and back onto the elevator beside Papa.
     /// </summary>
     [Theory]
     [InlineData(4.0f, 3.4f)]
     [InlineData(5.0f, 2.4f)]
     [InlineData(6.0f, 1.9f)]
+    [InlineData(4.67f, 2.95f)]
     public void Come_down_by_the_elevator_beside_a_parent_the_avatar_walks_wherever_he_is_sent(float x, float z)
     {
         using var game = Driver.NewGame();
         WalkTo(game, 6.5f, 4.5f).Tap("Floor 2");
         Papa.SetupAgentForRoom(Selector.Rooms[0], new(x, 0, z), newPos: true);
         game.Wait(0.5).Tap("Floor 1");
+        AssertNobodyStandsInAnybody([Avatar, Papa], "Come down by the elevator");
 
         foreach (
             var (goalX, goalZ) in (ReadOnlySpan<(float, float)>)[(-3, -2), (6.5f, 4.5f), (1.5f, 3.5f), (6.5f, 4.5f)]

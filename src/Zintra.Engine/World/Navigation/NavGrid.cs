@@ -162,7 +162,7 @@ internal sealed class NavGrid
         if (NearestOpen(from) is not { } start)
             return [];
         var target = PlaceToStand(goal);
-        var (first, last) = (Within(start, from), Within(target, goal));
+        var (first, last) = (Within(start, from), EndIn(target, goal));
         if (CostsAtMost(first, last, Vector3.Distance(first, last), Squeeze.None))
             return Straighten([first, last], [0, 0], [Squeeze.None, Squeeze.None]);
 
@@ -180,11 +180,15 @@ internal sealed class NavGrid
         List<Squeeze> brushes = [SqueezeAt(start)];
         for (var i = 1; i < cells.Count; i++)
         {
-            way.Add(i < cells.Count - 1 ? CentreOf(cells[i]) : Within(cells[^1], goal));
+            way.Add(i < cells.Count - 1 ? CentreOf(cells[i]) : EndIn(cells[^1], goal));
             spent.Add(cost![cells[i]]);
             brushes.Add(SqueezeAt(cells[i]));
             squeezes |= brushes[^1].HasFlag(Squeeze.Furniture);
         }
+        // Where it stands in someone's reach or brushes furniture, it still steps to the place in its own cell that the
+        // grid takes for clear.
+        if (cells.Count == 1)
+            (way, spent, brushes) = ([first, EndIn(start, goal)], [0, 0], [brushes[0], brushes[0]]);
         return Straighten(way, spent, brushes);
     }
 
@@ -466,6 +470,14 @@ internal sealed class NavGrid
                 return floor.Min.Y;
         return null;
     }
+
+    /// <summary>
+    /// Where a way to the goal ends in its last cell: at the goal when it lies there, unless the walker's shape would
+    /// brush furniture at the goal itself and not at the cell's centre, which it then stops at if that is out of
+    /// everyone's reach.
+    /// </summary>
+    private Vector3 EndIn(int cell, Vector3 goal) =>
+        brushing[cell] == 0 && BrushingAt(goal) > 0 && Depth(CentreOf(cell)) == 0 ? CentreOf(cell) : Within(cell, goal);
 
     /// <summary>The point itself when it lies in the cell, else the cell's centre.</summary>
     private Vector3 Within(int cell, Vector3 point) =>
