@@ -140,6 +140,7 @@ public sealed class StorageTests : IDisposable
     [InlineData("zintra.log", "named pipe")]
     [InlineData("zintra_001.log", "named pipe")]
     [InlineData("zintra.log", "folder")]
+    [InlineData("zintra.log", "link loop")]
     public void What_is_no_plain_file_in_the_logs_place_is_set_aside_and_the_log_is_kept(string name, string kind)
     {
         var (logs, clock) = (Directory.CreateDirectory(PathOf("Logs")).FullName, Stopwatch.StartNew());
@@ -148,6 +149,8 @@ public sealed class StorageTests : IDisposable
         FileStream? reader = null;
         if (kind == "folder")
             Directory.CreateDirectory(path);
+        else if (kind == "link loop")
+            File.CreateSymbolicLink(path, name);
         else
         {
             using (var mkfifo = Process.Start("mkfifo", [path]))
@@ -168,9 +171,15 @@ public sealed class StorageTests : IDisposable
         reader?.Dispose();
 
         Assert.InRange(clock.Elapsed.TotalSeconds, 0, 5);
-        Assert.Equal($"a {kind}", PlainFile.NotPlain(Path.Combine(logs, name + ".bad1")));
+        var aside = Path.Combine(logs, name + ".bad1");
+        if (kind == "link loop")
+            Assert.Equal(name, new FileInfo(aside).LinkTarget);
+        else
+            Assert.Equal($"a {kind}", PlainFile.NotPlain(aside));
         Assert.Contains(
-            $"{name} is a {kind}, not a plain file, and is kept as {name}.bad1.",
+            kind == "link loop"
+                ? $"{name} cannot be opened (Too many levels of symbolic links), and is kept as {name}.bad1."
+                : $"{name} is a {kind}, not a plain file, and is kept as {name}.bad1.",
             File.ReadAllText(Path.Combine(logs, "zintra.log"))
         );
         Assert.Contains("Started.", File.ReadAllText(Path.Combine(logs, "zintra.log")));

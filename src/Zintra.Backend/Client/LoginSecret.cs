@@ -10,13 +10,14 @@ public static class LoginSecret
 
     /// <param name="read">
     /// Gives the text of the file; null when what is there cannot be a secret, such as a named pipe or a file larger
-    /// than <see cref="LargestFile"/>, which is then set aside as a damaged one is. It throws when the file cannot be
-    /// read.
+    /// than <see cref="LargestFile"/>, or a folder, which is then set aside as a damaged one is. It throws when the
+    /// file cannot be read.
     /// </param>
     /// <param name="warn">Told when a damaged file is set aside.</param>
     public static string LoadOrCreate(string file, Func<string, string?> read, Action<string> warn)
     {
-        if (File.Exists(file))
+        // A folder in its place would otherwise keep every new secret from taking that name.
+        if (Path.Exists(file))
         {
             if (read(file)?.Trim() is { Length: > 0 and <= Secrets.Length } kept)
                 return kept;

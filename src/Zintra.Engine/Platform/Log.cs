@@ -78,19 +78,32 @@ public static class Log
             if (!Directory.Exists(folder))
                 return true;
             foreach (var log in Directory.GetFileSystemEntries(folder, name + "*" + Path.GetExtension(path)))
-                if (PlainFile.NotPlain(log) is { } kind)
+                if (Unfit(log) is { } why)
                     said.Add(
-                        $"{Path.GetFileName(log)} is {kind}, not a plain file, and is kept as "
-                            + $"{Aside.Move(folder, Path.GetFileName(log))}."
+                        $"{Path.GetFileName(log)} {why}, and is kept as {Aside.Move(folder, Path.GetFileName(log))}."
                     );
             return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             said.Add(
-                $"No log is kept in this run, since what is in its place cannot be set aside: {exception.Message}"
+                $"No log is kept in this run, since what is in its place cannot be looked at or set aside: {exception.Message}"
             );
             return false;
+        }
+    }
+
+    // A link that leads round in a circle cannot be the log either, as it cannot be a save file. Only what the system
+    // says of the path itself counts: one whose library cannot be reached says nothing of the file.
+    private static string? Unfit(string path)
+    {
+        try
+        {
+            return PlainFile.NotPlain(path) is { } kind ? $"is {kind}, not a plain file" : null;
+        }
+        catch (IOException exception) when (exception.InnerException == null)
+        {
+            return $"cannot be opened ({exception.Message.TrimEnd('.')})";
         }
     }
 

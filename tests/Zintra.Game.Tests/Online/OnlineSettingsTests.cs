@@ -123,6 +123,7 @@ public class OnlineSettingsTests
     [InlineData("named pipe", "It is a named pipe, not a plain file.")]
     [InlineData("link to an endless device", "It is a device, not a plain file.")]
     [InlineData("sparse file of 1 GB", "It is larger than 4 KB.")]
+    [InlineData("folder", "It is a folder, not a plain file.")]
     public void A_login_secret_that_cannot_be_one_is_set_aside_and_the_game_logs_in_with_a_new_one(
         string kind,
         string said
@@ -155,10 +156,31 @@ public class OnlineSettingsTests
             {
                 "named pipe" => ("a named pipe", null, 0L),
                 "link to an endless device" => ("a device", "/dev/zero", 0L),
+                "folder" => ("a folder", null, 0L),
                 _ => (null, null, 1L << 30),
             },
             (PlainFile.NotPlain(aside.FullName), aside.LinkTarget, kind == "sparse file of 1 GB" ? aside.Length : 0L)
         );
+    }
+
+    [Fact]
+    public void A_login_secret_that_cannot_be_read_is_left_as_it_is_and_named_in_the_log()
+    {
+        const string secret = BackendUserAuthentication.SecretFile;
+        using FaultyServer server = new();
+        string folder = "";
+        using var game = Driver.FirstStart(with: options =>
+        {
+            folder = options.DataFolder;
+            System.IO.File.CreateSymbolicLink(Path.Combine(folder, secret), secret);
+            return server.Connect(options);
+        });
+        game.PassLanding();
+
+        Assert.Contains(game.Warnings, warning => warning.Contains($"{secret} cannot be read: Too many levels"));
+        Assert.Equal((0, false), (server.Count("login"), BackendHUB.HUBInst.IsOnline));
+        Assert.Equal([secret], Directory.GetFileSystemEntries(folder, secret + "*").Select(Path.GetFileName));
+        Assert.Equal(secret, new FileInfo(Path.Combine(folder, secret)).LinkTarget);
     }
 
     /// <summary>Puts something other than a settings file in its place.</summary>

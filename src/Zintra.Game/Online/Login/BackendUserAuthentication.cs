@@ -159,5 +159,10 @@ public sealed partial class BackendUserAuthentication(BackendHUB hub) : Node
             Log.Warning($"{SecretFile} cannot be read: {refused.Message}");
             return null;
         }
+        // Left as it is, since the key to the account may still be behind it; the reason says which file it is.
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new IOException($"{SecretFile} cannot be read: {exception.Message}", exception);
+        }
     }
 }
