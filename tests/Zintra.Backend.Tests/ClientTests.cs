@@ -84,11 +84,14 @@ public sealed class ClientTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(5000)]
-    public void A_damaged_secret_is_kept_aside_and_replaced(int length)
+    [InlineData('x', 0)]
+    [InlineData('x', 5000)]
+    [InlineData('x', 64)]
+    [InlineData('a', 63)]
+    [InlineData('A', 64)]
+    public void A_damaged_secret_is_kept_aside_and_replaced(char letter, int length)
     {
-        var (file, damaged) = (Path.Combine(folder.FullName, "one"), new string('x', length));
+        var (file, damaged) = (Path.Combine(folder.FullName, "one"), new string(letter, length));
         File.WriteAllText(file, damaged);
         List<string> warnings = [];
 
@@ -96,6 +99,20 @@ public sealed class ClientTests : IDisposable
 
         Assert.Equal((damaged, secret), (File.ReadAllText(file + ".bad1"), File.ReadAllText(file)));
         Assert.Contains("one.bad1", Assert.Single(warnings));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("\n")]
+    [InlineData("\r\n")]
+    public void A_secret_that_the_game_wrote_is_kept_with_or_without_a_line_end(string end)
+    {
+        var file = Path.Combine(folder.FullName, "one");
+        var secret = LoginSecret.LoadOrCreate(file, File.ReadAllText, message => Assert.Fail(message));
+        File.AppendAllText(file, end);
+
+        Assert.Equal(secret, LoginSecret.LoadOrCreate(file, File.ReadAllText, message => Assert.Fail(message)));
+        Assert.Equal(secret + end, File.ReadAllText(file));
     }
 
     [Fact]

@@ -19,10 +19,14 @@ public static class LoginSecret
         // A folder in its place would otherwise keep every new secret from taking that name.
         if (Path.Exists(file))
         {
-            if (read(file)?.Trim() is { Length: > 0 and <= Secrets.Length } kept)
+            var text = read(file);
+            // A line end that an editor added to a copy is no part of it.
+            if (text?.Trim() is { } kept && Secrets.IsOne(kept))
                 return kept;
             var aside = DamagedFile.SetAside(file);
-            warn($"{Path.GetFileName(file)} cannot be used and is kept as {aside}. Logging in with a new secret.");
+            var why =
+                text == null ? "" : $", since it does not hold the {Secrets.Length} digits and letters a to f of one,";
+            warn($"{Path.GetFileName(file)} cannot be used{why} and is kept as {aside}. Logging in with a new secret.");
         }
 
         // On Windows the file takes the rights of the user's own profile folder.

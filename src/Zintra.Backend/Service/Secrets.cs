@@ -10,6 +10,12 @@ public static class Secrets
 
     public static string Create() => RandomNumberGenerator.GetHexString(Length, lowercase: true);
 
+    /// <summary>
+    /// Whether the text is one that <see cref="Create"/> makes. Anything else, such as the zeros that a damaged disk
+    /// leaves, would log every installation that holds it in to one account.
+    /// </summary>
+    public static bool IsOne(string text) => text.Length == Length && text.All(char.IsAsciiHexDigitLower);
+
     /// <summary>For login ids and tokens, which are looked up by their hash and are too random to need a slow one.</summary>
     internal static byte[] Hash(string secret) => SHA256.HashData(Encoding.UTF8.GetBytes(secret));
 

@@ -124,9 +124,10 @@ public class OnlineSettingsTests
     [InlineData("link to an endless device", "It is a device, not a plain file.")]
     [InlineData("sparse file of 1 GB", "It is larger than 4 KB.")]
     [InlineData("folder", "It is a folder, not a plain file.")]
+    [InlineData("file of 64 zero bytes", null)]
     public void A_login_secret_that_cannot_be_one_is_set_aside_and_the_game_logs_in_with_a_new_one(
         string kind,
-        string said
+        string? said
     )
     {
         const string secret = BackendUserAuthentication.SecretFile;
@@ -142,14 +143,21 @@ public class OnlineSettingsTests
         started.Cancel();
 
         Assert.Equal(
-            [
-                $"{secret} cannot be read: {said}",
-                $"{secret} cannot be used and is kept as {secret}.bad1. Logging in with a new secret.",
-            ],
+            said == null
+                ?
+                [
+                    $"{secret} cannot be used, since it does not hold the 64 digits and letters a to f of one, "
+                        + $"and is kept as {secret}.bad1. Logging in with a new secret.",
+                ]
+                :
+                [
+                    $"{secret} cannot be read: {said}",
+                    $"{secret} cannot be used and is kept as {secret}.bad1. Logging in with a new secret.",
+                ],
             game.Warnings
         );
         Assert.Equal((1, true), (server.Count("login"), BackendHUB.HUBInst.IsOnline));
-        Assert.Equal(64, System.IO.File.ReadAllText(Path.Combine(folder, secret)).Length);
+        Assert.Matches("^[0-9a-f]{64}$", System.IO.File.ReadAllText(Path.Combine(folder, secret)));
         var aside = new FileInfo(Path.Combine(folder, secret + ".bad1"));
         Assert.Equal(
             kind switch
@@ -157,10 +165,13 @@ public class OnlineSettingsTests
                 "named pipe" => ("a named pipe", null, 0L),
                 "link to an endless device" => ("a device", "/dev/zero", 0L),
                 "folder" => ("a folder", null, 0L),
+                "file of 64 zero bytes" => (null, null, 0L),
                 _ => (null, null, 1L << 30),
             },
-            (PlainFile.NotPlain(aside.FullName), aside.LinkTarget, kind == "sparse file of 1 GB" ? aside.Length : 0L)
+            (PlainFile.NotPlain(aside.FullName), aside.LinkTarget, kind.StartsWith("sparse") ? aside.Length : 0L)
         );
+        if (said == null)
+            Assert.Equal(new byte[64], System.IO.File.ReadAllBytes(aside.FullName));
     }
 
     [Fact]
@@ -201,6 +212,9 @@ public class OnlineSettingsTests
                 break;
             case "huge file":
                 System.IO.File.WriteAllText(path, "{\"backendEnabled\": false" + new string(' ', 64 << 10) + "}");
+                break;
+            case "file of 64 zero bytes":
+                System.IO.File.WriteAllBytes(path, new byte[64]);
                 break;
             case "sparse file of 1 GB":
                 using (var file = System.IO.File.Create(path))
