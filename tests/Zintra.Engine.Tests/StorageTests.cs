@@ -137,20 +137,29 @@ public sealed class StorageTests : IDisposable
     }
 
     [Theory]
-    [InlineData("zintra.log", "named pipe")]
-    [InlineData("zintra_001.log", "named pipe")]
-    [InlineData("zintra.log", "folder")]
-    [InlineData("zintra.log", "link loop")]
-    public void What_is_no_plain_file_in_the_logs_place_is_set_aside_and_the_log_is_kept(string name, string kind)
+    [InlineData("Logs/zintra.log", "named pipe", "is a named pipe, not a plain file")]
+    [InlineData("Logs/zintra_001.log", "named pipe", "is a named pipe, not a plain file")]
+    [InlineData("Logs/zintra.log", "folder", "is a folder, not a plain file")]
+    [InlineData("Logs/zintra.log", "link loop", "cannot be opened (Too many levels of symbolic links)")]
+    [InlineData("Logs", "plain file", "is not a folder")]
+    [InlineData("Logs", "named pipe", "is a named pipe, not a folder")]
+    [InlineData("Logs", "link loop", "cannot be opened (Too many levels of symbolic links)")]
+    public void What_is_in_the_place_of_the_log_or_its_folder_is_set_aside_and_said_first(
+        string name,
+        string kind,
+        string why
+    )
     {
-        var (logs, clock) = (Directory.CreateDirectory(PathOf("Logs")).FullName, Stopwatch.StartNew());
-        var path = Path.Combine(logs, name);
+        var (path, clock) = (PathOf(name), Stopwatch.StartNew());
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         using CancellationTokenSource started = new();
         FileStream? reader = null;
         if (kind == "folder")
             Directory.CreateDirectory(path);
         else if (kind == "link loop")
-            File.CreateSymbolicLink(path, name);
+            File.CreateSymbolicLink(path, Path.GetFileName(path));
+        else if (kind == "plain file")
+            File.WriteAllText(path, "not a folder");
         else
         {
             using (var mkfifo = Process.Start("mkfifo", [path]))
@@ -162,27 +171,92 @@ public sealed class StorageTests : IDisposable
                     TaskContinuationOptions.OnlyOnRanToCompletion
                 );
         }
+        var (standardError, errors) = (Console.Error, new StringWriter());
+        Console.SetError(errors);
 
         // The log opens the file for its first line.
         Stage.Start(new HostOptions { DataFolder = folder });
         Log.Info("Started.");
         started.Cancel();
         Stage.ShutDown();
+        Console.SetError(standardError);
         reader?.Dispose();
 
         Assert.InRange(clock.Elapsed.TotalSeconds, 0, 5);
-        var aside = Path.Combine(logs, name + ".bad1");
-        if (kind == "link loop")
-            Assert.Equal(name, new FileInfo(aside).LinkTarget);
-        else
-            Assert.Equal($"a {kind}", PlainFile.NotPlain(aside));
-        Assert.Contains(
-            kind == "link loop"
-                ? $"{name} cannot be opened (Too many levels of symbolic links), and is kept as {name}.bad1."
-                : $"{name} is a {kind}, not a plain file, and is kept as {name}.bad1.",
-            File.ReadAllText(Path.Combine(logs, "zintra.log"))
+        var (aside, said) = (
+            path + ".bad1",
+            $"{Path.GetFileName(path)} {why}, and is kept as {Path.GetFileName(path)}.bad1."
         );
-        Assert.Contains("Started.", File.ReadAllText(Path.Combine(logs, "zintra.log")));
+        Assert.Equal(said + Environment.NewLine, errors.ToString());
+        var log = File.ReadAllLines(PathOf("Logs/zintra.log"));
+        Assert.EndsWith(said, log[0]);
+        Assert.EndsWith("Started.", log[^1]);
+        Assert.Equal(kind == "link loop" ? Path.GetFileName(path) : null, new FileInfo(aside).LinkTarget);
+        if (kind is "named pipe" or "folder")
+            Assert.Equal($"a {kind}", PlainFile.NotPlain(aside));
+        if (kind == "plain file")
+            Assert.Equal("not a folder", File.ReadAllText(aside));
+    }
+
+    [Fact]
+    public void A_log_that_cannot_be_written_is_said_on_the_standard_error_and_left_as_it_is()
+    {
+        var log = PathOf("Logs/zintra.log");
+        Directory.CreateDirectory(PathOf("Logs"));
+        File.WriteAllText(log, "An earlier run.\n");
+        var (standardError, errors) = (Console.Error, new StringWriter());
+        Console.SetError(errors);
+        Assert.True(Immutable(log, true), "chattr +i is needed for this test.");
+        try
+        {
+            Stage.Start(new HostOptions { DataFolder = folder });
+            Log.Warning("Not kept.");
+            Stage.ShutDown();
+        }
+        finally
+        {
+            Immutable(log, false);
+            Console.SetError(standardError);
+        }
+
+        Assert.StartsWith(
+            $"No log is kept in this run, since it cannot be written in {PathOf("Logs")}: ",
+            Assert.Single(errors.ToString().TrimEnd().Split('\n'))
+        );
+        Assert.Equal("An earlier run.\n", File.ReadAllText(log));
+        Assert.Equal(["zintra.log"], Directory.GetFileSystemEntries(PathOf("Logs")).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void Stored_settings_with_a_byte_that_is_not_UTF8_are_set_aside_whole_and_the_line_is_logged()
+    {
+        var warnings = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        void OnWarning(string message) => warnings.Enqueue(message);
+        Run(files => new StoredSettings(files).Set("SFXEnabled", 0));
+        Run(files => new StoredSettings(files));
+        // Saved as Latin-1 by hand, the é is one byte that UTF-8 has no letter for.
+        var edited = Encoding.Latin1.GetBytes("{\n  \"SFXEnabled\": 1,\n  \"Musiqué\": 1\n}");
+        File.WriteAllBytes(PathOf("Settings.json"), edited);
+        Log.WarningLogged += OnWarning;
+
+        Run(files =>
+        {
+            var settings = new StoredSettings(files);
+            Assert.Equal(0, settings.Get("SFXEnabled"));
+            settings.Set("MusicEnabled", 1);
+        });
+
+        Log.WarningLogged -= OnWarning;
+        Assert.Equal(
+            "Settings.json cannot be used and is kept as Settings.json.bad1. It is not saved as UTF-8: line 3 holds "
+                + "other bytes. Using the copy from the last good start.",
+            Assert.Single(warnings)
+        );
+        Assert.Equal(edited, File.ReadAllBytes(PathOf("Settings.json.bad1")));
+        Assert.Equal(
+            new Dictionary<string, int> { ["SFXEnabled"] = 0, ["MusicEnabled"] = 1 },
+            Json.Read<Dictionary<string, int>>(File.ReadAllText(PathOf("Settings.json")))
+        );
     }
 
     [Fact]

@@ -41,7 +41,8 @@ public static class Log
         Error(exception.ToString());
     }
 
-    // A start that failed after opening the log leaves it open.
+    // A start that failed after opening the log leaves it open. What it finds in its place is said first, and on the
+    // standard error too, since the player looking for the log finds it elsewhere or not at all.
     internal static void Open(string path)
     {
         Release();
@@ -55,8 +56,7 @@ public static class Log
                     retainedFileCountLimit: 2
                 )
                 .CreateLogger();
-        else
-            said.ForEach(Console.Error.WriteLine);
+        said.ForEach(Console.Error.WriteLine);
         said.ForEach(Warning);
     }
 
@@ -69,37 +69,46 @@ public static class Log
     }
 
     // Opening a named pipe to write to it waits for a reader, and the log is opened before the window shows anything.
-    // What stands under the name of the log, or of one that it rolled over to, is set aside as a damaged save is.
+    // What stands under the name of the log, of one that it rolled over to, or of their folder, is set aside as a
+    // damaged save is. A log that cannot be written would otherwise be lost without a word.
     private static bool MayOpen(string path, List<string> said)
     {
         var (folder, name) = (Path.GetDirectoryName(path)!, Path.GetFileNameWithoutExtension(path));
         try
         {
-            if (!Directory.Exists(folder))
-                return true;
-            foreach (var log in Directory.GetFileSystemEntries(folder, name + "*" + Path.GetExtension(path)))
-                if (Unfit(log) is { } why)
-                    said.Add(
-                        $"{Path.GetFileName(log)} {why}, and is kept as {Aside.Move(folder, Path.GetFileName(log))}."
-                    );
+            if (NoFolder(folder) is { } isNot)
+                said.Add(
+                    $"{Path.GetFileName(folder)} {isNot}, and is kept as "
+                        + $"{Aside.Move(Path.GetDirectoryName(folder)!, Path.GetFileName(folder))}."
+                );
+            if (Directory.Exists(folder))
+                foreach (var log in Directory.GetFileSystemEntries(folder, name + "*" + Path.GetExtension(path)))
+                    if (Unfit(log, "a plain file") is { } why)
+                        said.Add(
+                            $"{Path.GetFileName(log)} {why}, and is kept as {Aside.Move(folder, Path.GetFileName(log))}."
+                        );
+            Directory.CreateDirectory(folder);
+            new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete).Dispose();
             return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            said.Add(
-                $"No log is kept in this run, since what is in its place cannot be looked at or set aside: {exception.Message}"
-            );
+            said.Add($"No log is kept in this run, since it cannot be written in {folder}: {exception.Message}");
             return false;
         }
     }
 
+    // Anything but a folder, or a link to one, in the folder's place, such as a plain file or a link that leads nowhere.
+    private static string? NoFolder(string path) =>
+        Directory.Exists(path) || !File.Exists(path) ? null : Unfit(path, "a folder") ?? "is not a folder";
+
     // A link that leads round in a circle cannot be the log either, as it cannot be a save file. Only what the system
     // says of the path itself counts: one whose library cannot be reached says nothing of the file.
-    private static string? Unfit(string path)
+    private static string? Unfit(string path, string fit)
     {
         try
         {
-            return PlainFile.NotPlain(path) is { } kind ? $"is {kind}, not a plain file" : null;
+            return PlainFile.NotPlain(path) is { } kind ? $"is {kind}, not {fit}" : null;
         }
         catch (IOException exception) when (exception.InnerException == null)
         {

@@ -85,10 +85,7 @@ public sealed class DataFolder : IDisposable
             contents[name] = bytes = Read(name, largest);
         if (bytes == null)
             return null;
-        // Bytes that are no text would otherwise be read as stand-ins for letters, and be sent on as such.
-        if (!Utf8.IsValid(bytes))
-            throw new IOException($"It is not saved as UTF-8: line {LineOfFirstNonUtf8(bytes)} holds other bytes.");
-        return Decode(bytes);
+        return NotUtf8(bytes) is { } problem ? throw new IOException(problem) : Decode(bytes);
     }
 
     public void Write(string name, object record)
@@ -165,6 +162,11 @@ public sealed class DataFolder : IDisposable
     private static T? Parse<T>(byte[] bytes, Func<T, bool>? isValid, out string problem)
         where T : class
     {
+        if (NotUtf8(bytes) is { } notText)
+        {
+            problem = notText;
+            return null;
+        }
         try
         {
             var record = Json.Read<T>(Decode(bytes));
@@ -178,10 +180,14 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    private static int LineOfFirstNonUtf8(byte[] bytes)
+    // Bytes that are no text would otherwise be read as stand-ins for letters, and be saved or sent on as such. The
+    // game writes nothing else, so they are damage, or an edit in another encoding.
+    private static string? NotUtf8(byte[] bytes)
     {
+        if (Utf8.IsValid(bytes))
+            return null;
         Utf8.ToUtf16(bytes, new char[bytes.Length], out var valid, out _, replaceInvalidSequences: false);
-        return bytes.AsSpan(0, valid).Count((byte)'\n') + 1;
+        return $"It is not saved as UTF-8: line {bytes.AsSpan(0, valid).Count((byte)'\n') + 1} holds other bytes.";
     }
 
     private static string Decode(byte[] bytes) => Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
