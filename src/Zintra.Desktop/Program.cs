@@ -21,7 +21,7 @@ static int Play(LaunchOptions options)
         {
             using var interruptedMeanwhile = QuitOn(PosixSignal.SIGINT);
             using var terminatedMeanwhile = QuitOn(PosixSignal.SIGTERM);
-            StartFailure.Show(exception.Message);
+            StartFailure.Show(exception.Message, exception.Folder);
             return 1;
         }
         using var interrupted = QuitOn(PosixSignal.SIGINT);

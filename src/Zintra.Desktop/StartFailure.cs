@@ -23,10 +23,11 @@ internal static partial class StartFailure
     }
 
     /// <summary>Shows the reason in the game's window, which is still hidden, until the player closes it.</summary>
-    public static void Show(string reason)
+    /// <param name="folder">The path in the reason, which the window may shorten.</param>
+    public static void Show(string reason, string folder)
     {
         Console.Error.WriteLine(reason);
-        new ReasonCard(reason).ShowUntilClosed();
+        new ReasonCard(reason, folder).ShowUntilClosed();
     }
 
     [LibraryImport("user32.dll", StringMarshalling = StringMarshalling.Utf16)]
@@ -37,7 +38,7 @@ internal static partial class StartFailure
 /// The reason on a card of the game's look, laid out in canvas units and painted as the interface is, with a button that
 /// closes the window. Escape, Enter and closing the window close it too.
 /// </summary>
-internal sealed unsafe partial class ReasonCard(string reason)
+internal sealed unsafe partial class ReasonCard(string reason, string folder)
 {
     private const float Side = 56,
         Padding = 48,
@@ -47,10 +48,13 @@ internal sealed unsafe partial class ReasonCard(string reason)
         LineSpacing = 1.4f,
         ButtonHeight = 108;
 
+    // Room for each reason with a path of a few lines, on a card that keeps well within the shortest window.
+    private const int MostLines = 8;
+
     private const double SecondsBetweenFrames = 0.5;
 
     private const float TextWidth = Canvas.Width - 2 * (Side + Padding);
-    private readonly List<string> lines = Wrapped(reason, Fonts.Get(TextSize, false, false), TextWidth);
+    private readonly List<string> lines = Laid(reason, folder, Fonts.Get(TextSize, false, false));
     private readonly QuickClicks quickClicks = new();
     private SKBitmap? bitmap;
     private Texture2D texture;
@@ -239,6 +243,34 @@ internal sealed unsafe partial class ReasonCard(string reason)
         Raylib.UpdateTexture(texture, (void*)bitmap.GetPixels());
     }
 
+    // A path too long for the card loses the middle of its characters: its start and its last folders tell the most.
+    // The standard error holds it whole.
+    private static List<string> Laid(string reason, string folder, SKFont font)
+    {
+        List<string> Lines(int kept) =>
+            Wrapped(Spaced(folder == "" ? reason : reason.Replace(folder, Shortened(folder, kept))), font, TextWidth);
+        var (fewest, most) = (0, folder.Length);
+        while (fewest < most)
+        {
+            var kept = (fewest + most + 1) / 2;
+            (fewest, most) = Lines(kept).Count <= MostLines ? (kept, most) : (fewest, kept - 1);
+        }
+        return Lines(fewest);
+    }
+
+    // The cut falls between folders, unless one folder's name is longer than what is kept of that side.
+    private static string Shortened(string path, int kept)
+    {
+        if (kept >= path.Length)
+            return path;
+        var (head, tail) = (path[..(kept - kept / 2)], path[^(kept / 2)..]);
+        var (headEnd, tailStart) = (head.LastIndexOfAny(['/', '\\']), tail.IndexOfAny(['/', '\\']));
+        return $"{(headEnd > 0 ? head[..(headEnd + 1)] : head)}…{(tailStart >= 0 ? tail[tailStart..] : tail)}";
+    }
+
+    // Two hyphens, as in an option, run together into one dash in this face.
+    private static string Spaced(string text) => Hyphens().Replace(text, "\u200A");
+
     // Lines break after spaces, and a path that is too long for a line of its own also after its separators.
     private static List<string> Wrapped(string text, SKFont font, float width)
     {
@@ -268,4 +300,7 @@ internal sealed unsafe partial class ReasonCard(string reason)
 
     [GeneratedRegex(@"(?<=[/\\])")]
     private static partial Regex Separators();
+
+    [GeneratedRegex("(?<=-)(?=-)")]
+    private static partial Regex Hyphens();
 }

@@ -5,7 +5,11 @@ using System.Text.Unicode;
 namespace Zintra.Engine;
 
 /// <summary>The data folder cannot be used. The message tells the player why, with the folder's path, and what to do.</summary>
-public sealed class DataFolderException(string message, Exception cause) : Exception(message, cause);
+/// <param name="folder">The folder's path as the message gives it.</param>
+public sealed class DataFolderException(string message, string folder, Exception cause) : Exception(message, cause)
+{
+    public string Folder { get; } = folder;
+}
 
 /// <summary>
 /// The save files. A write is visible to reads at once; all writes of one step reach the disk together or not at all.
@@ -41,6 +45,7 @@ public sealed class DataFolder : IDisposable
         {
             throw new DataFolderException(
                 $"The data folder \"{path}\" is not a folder's name. Start the game with --data-dir and a folder's path.",
+                path,
                 cause
             );
         }
@@ -61,6 +66,7 @@ public sealed class DataFolder : IDisposable
                         + "--data-dir and a folder on another disk."
                     : $"The data folder {Path} cannot be written. Give your user the right to write there, or start "
                         + "the game with --data-dir and a folder that can be written.",
+                Path,
                 cause
             );
         }
@@ -216,6 +222,7 @@ public sealed class DataFolder : IDisposable
             throw new DataFolderException(
                 $"A folder named zintra.lock is in the data folder {Path}, where the game keeps a file of that name. "
                     + "Move that folder out of it, and start the game again.",
+                Path,
                 new IOException("A folder is in its place.")
             );
         var existed = File.Exists(path);
@@ -227,6 +234,7 @@ public sealed class DataFolder : IDisposable
         {
             throw new DataFolderException(
                 $"Another copy of the game is using the data folder {Path}. Quit that copy, and start the game again.",
+                Path,
                 cause
             );
         }

@@ -13,7 +13,7 @@ public class WindowTests
         using var player = new WindowPlayer(desktop);
         using (var screen = desktop.Look())
             Assert.NotEqual(SKColors.Black, screen.GetPixel(20, 320));
-        AssertToldInAWindow(desktop, desktop.StartGame(), "Another copy of the game", closedBy: "Escape");
+        AssertToldInAWindow(desktop, desktop.StartGame(), "Another copy of the game", "Escape", desktop.DataFolder);
 
         player.TapAt(LandingScene.Inst.UserAuthentication.usernameInputField.CanvasBounds.Center, "the name");
         player.Press("ctrl+a", Key.Control, Key.A).Type("Porcini");
@@ -72,23 +72,30 @@ public class WindowTests
         AssertRefused(VirtualDesktop.StartOn(display, "dotnet", VirtualDesktop.Program, option), mention);
 
     [Theory]
-    [InlineData("lock that is a folder", "A folder named zintra.lock is in the data folder", "Close")]
-    [InlineData("folder that takes no files", "cannot be written", "window close")]
+    [InlineData("lock that is a folder", 0, "A folder named zintra.lock is in the data folder", "Close")]
+    [InlineData("lock that is a folder", 1600, "A folder named zintra.lock is in the data folder", "Close")]
+    [InlineData("folder that takes no files", 0, "cannot be written", "window close")]
     public void A_data_folder_that_cannot_be_used_is_told_in_a_window_until_the_player_closes_it(
         string obstacle,
+        int pathLength,
         string said,
         string closedBy
     )
     {
         using var desktop = new VirtualDesktop(540, 960);
-        var folder = Directory.CreateDirectory(desktop.DataFolder).FullName;
+        var folder = desktop.DataFolder;
+        while (folder.Length < pathLength)
+            folder = Path.Combine(folder, "a-folder-of-the-saves-of-zintra");
+        folder = folder[..Math.Max(pathLength, desktop.DataFolder.Length)].TrimEnd('/');
+        Directory.CreateDirectory(folder);
         if (obstacle == "lock that is a folder")
             Directory.CreateDirectory(Path.Combine(folder, "zintra.lock"));
         else
             Immutable(folder, true);
         try
         {
-            AssertToldInAWindow(desktop, desktop.StartGame(), said, closedBy);
+            var game = desktop.Start("dotnet", VirtualDesktop.Program, "--data-dir", folder, "--size", "540x960");
+            AssertToldInAWindow(desktop, game, said, closedBy, folder);
             Assert.Equal(obstacle == "lock that is a folder", Directory.Exists(Path.Combine(folder, "zintra.lock")));
         }
         finally
@@ -98,10 +105,16 @@ public class WindowTests
     }
 
     /// <summary>
-    /// The reason, with the data folder's path, is shown on a card with a button in the accent colour, and said on the
-    /// standard error, until the window is closed by the button, a key or the window's own close.
+    /// The reason is shown on a card with a button in the accent colour, and said on the standard error with the data
+    /// folder's whole path, until the window is closed by the button, a key or the window's own close.
     /// </summary>
-    private static void AssertToldInAWindow(VirtualDesktop desktop, Process game, string said, string closedBy)
+    private static void AssertToldInAWindow(
+        VirtualDesktop desktop,
+        Process game,
+        string said,
+        string closedBy,
+        string folder
+    )
     {
         string[] window = ["--onlyvisible", "--name", "^Zintra cannot start$"];
         VirtualDesktop.WaitFor(
@@ -136,7 +149,7 @@ public class WindowTests
         Assert.True(game.WaitForExit(TimeSpan.FromSeconds(30)), "The window stayed open.");
         var told = Assert.Single(game.StandardError.ReadToEnd().TrimEnd().Split('\n'));
         Assert.Contains(said, told);
-        Assert.Contains(desktop.DataFolder, told);
+        Assert.Contains($" {folder}", told);
         Assert.Equal(1, game.ExitCode);
     }
 
