@@ -165,6 +165,38 @@ public class NavigationTests : StageFixture
         AssertNear(new(4, 0, 0), body.Position);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // through a gap narrower than its shape
+    public void A_place_in_a_pen_of_furniture_can_be_got_to_only_through_a_gap(bool gap)
+    {
+        // Walls round (2, 0); the south one is whole, or broken by a gap narrower than the walker's shape.
+        agent.Reach = new(_ => 0.5f);
+        (float X, float Z, float Width, float Depth)[] walls =
+        [
+            (0.5f, 0, 0.4f, 4.4f),
+            (3.5f, 0, 0.4f, 4.4f),
+            (2, 2, 3.4f, 0.4f),
+        ];
+        (float X, float Z, float Width, float Depth)[] south = gap
+            ? [(1, -2, 1.2f, 0.4f), (3, -2, 1.2f, 0.4f)]
+            : [(2, -2, 3.4f, 0.4f)];
+        foreach (var (x, z, width, depth) in walls.Concat(south))
+            Add(
+                new NavObstacle
+                {
+                    Size = new(width, depth),
+                    Position = new(x, 0, z),
+                    Height = 2,
+                }
+            );
+
+        Assert.True(agent.CanStandAt(new(2, 0, 0)));
+        Assert.Equal(gap, agent.CanGetTo(new(2, 0, 0)));
+        Assert.True(agent.CanGetTo(new(-2, 0, 3)));
+        Assert.False(agent.CanGetTo(new(0.5f, 0, 0)));
+    }
+
     [Fact]
     public void Put_down_within_someones_reach_it_steps_out_of_it_even_within_its_own_cell()
     {
