@@ -165,6 +165,39 @@ public class NavigationTests : StageFixture
         AssertNear(new(4, 0, 0), body.Position);
     }
 
+    [Fact]
+    public void A_way_that_brushes_nothing_is_taken_however_much_longer_than_a_squeeze()
+    {
+        // A thin wall across the floor, with a gap narrower than its shape right between start and goal, and a wide
+        // opening at the far end. Weighed, the squeeze costs less than the way round, which is eight times as long.
+        agent.Reach = new(_ => 0.5f);
+        Add(
+            new NavObstacle
+            {
+                Size = new(0.5f, 1.1f),
+                Position = new(0, 0, -4.45f),
+                Height = 2,
+            }
+        );
+        Add(
+            new NavObstacle
+            {
+                Size = new(0.5f, 6.6f),
+                Position = new(0, 0, 0.2f),
+                Height = 2,
+            }
+        );
+        agent.Warp(new(-1, 0, -3.5f));
+        agent.SetDestination(new(1, 0, -3.5f));
+
+        var trail = Walk();
+
+        Assert.False(agent.Squeezes);
+        Assert.InRange(trail.Count * Time.UnscaledDelta * agent.Speed, 15, 18);
+        Assert.Contains(trail, point => point.Z > 3.5f);
+        AssertNear(new(1, 0, -3.5f), body.Position);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)] // through a gap narrower than its shape
