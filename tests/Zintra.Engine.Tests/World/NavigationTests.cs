@@ -166,6 +166,71 @@ public class NavigationTests : StageFixture
     }
 
     [Fact]
+    public void A_way_that_brushes_nothing_is_taken_however_much_longer_than_a_squeeze()
+    {
+        // A thin wall across the floor, with a gap narrower than its shape right between start and goal, and a wide
+        // opening at the far end. Weighed, the squeeze costs less than the way round, which is eight times as long.
+        agent.Reach = new(_ => 0.5f);
+        Add(
+            new NavObstacle
+            {
+                Size = new(0.5f, 1.1f),
+                Position = new(0, 0, -4.45f),
+                Height = 2,
+            }
+        );
+        Add(
+            new NavObstacle
+            {
+                Size = new(0.5f, 6.6f),
+                Position = new(0, 0, 0.2f),
+                Height = 2,
+            }
+        );
+        agent.Warp(new(-1, 0, -3.5f));
+        agent.SetDestination(new(1, 0, -3.5f));
+
+        var trail = Walk();
+
+        Assert.False(agent.Squeezes);
+        Assert.InRange(trail.Count * Time.UnscaledDelta * agent.Speed, 15, 18);
+        Assert.Contains(trail, point => point.Z > 3.5f);
+        AssertNear(new(1, 0, -3.5f), body.Position);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // through a gap narrower than its shape
+    public void A_place_in_a_pen_of_furniture_can_be_got_to_only_through_a_gap(bool gap)
+    {
+        // Walls round (2, 0); the south one is whole, or broken by a gap narrower than the walker's shape.
+        agent.Reach = new(_ => 0.5f);
+        (float X, float Z, float Width, float Depth)[] walls =
+        [
+            (0.5f, 0, 0.4f, 4.4f),
+            (3.5f, 0, 0.4f, 4.4f),
+            (2, 2, 3.4f, 0.4f),
+        ];
+        (float X, float Z, float Width, float Depth)[] south = gap
+            ? [(1, -2, 1.2f, 0.4f), (3, -2, 1.2f, 0.4f)]
+            : [(2, -2, 3.4f, 0.4f)];
+        foreach (var (x, z, width, depth) in walls.Concat(south))
+            Add(
+                new NavObstacle
+                {
+                    Size = new(width, depth),
+                    Position = new(x, 0, z),
+                    Height = 2,
+                }
+            );
+
+        Assert.True(agent.CanStandAt(new(2, 0, 0)));
+        Assert.Equal(gap, agent.CanGetTo(new(2, 0, 0)));
+        Assert.True(agent.CanGetTo(new(-2, 0, 3)));
+        Assert.False(agent.CanGetTo(new(0.5f, 0, 0)));
+    }
+
+    [Fact]
     public void Put_down_within_someones_reach_it_steps_out_of_it_even_within_its_own_cell()
     {
         Bystander there = new(new(-5, 0, -1), 1.6f);

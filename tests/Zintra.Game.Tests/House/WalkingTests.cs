@@ -435,6 +435,58 @@ public class WalkingTests
         }
     }
 
+    /// <summary>
+    /// A visitor stands between a television, a telescope, a cauldron and a lamp, which leave no place at talking
+    /// distance from him clear of furniture: tapped, the avatar walks up to him near enough to talk all the same, not to
+    /// wherever the furniture lets him stand nearest his own side. In the empty room he stops at talking distance on his
+    /// own side.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 6.9f, 1.9f)]
+    [InlineData(true, -3, -4)]
+    [InlineData(false, 6.9f, 1.9f)]
+    [InlineData(false, -3, -4)]
+    public void Tapped_on_a_visitor_hemmed_in_by_furniture_the_avatar_walks_up_near_enough_to_talk(
+        bool furnished,
+        float x,
+        float z
+    )
+    {
+        using var game = Driver.NewGame();
+        MushroomHouseMenu.Inst.TravelToHouseViaIndex(3);
+        if (furnished)
+            foreach (
+                var (id, at, turn) in (ReadOnlySpan<(string, Vector2, float)>)
+                    [
+                        ("Te-Television0", new(2, -2), 0),
+                        ("Ho-Telescope0", new(4, -4), 0),
+                        ("Mi-Cauldron0", new(7, -2), 180),
+                        ("CLMRAmanita0", new(5, 1), 180),
+                    ]
+            )
+                Selector.Rooms[0].AddRoomItem(new(id, at, turn, "", true), at);
+        var guest = game.Summon("tip0");
+        game.StepTo(new(x, 0, z));
+        var from = Avatar.WorldPosition;
+
+        game.TapAt(World.Camera.ToCanvas(guest.WorldPosition + 1.2f * Vector3.UnitY)!.Value)
+            .WaitUntil(() => !Avatar.Agent.IsWalking, 15)
+            .Wait(1);
+
+        var talking = HouseAgent.TalkingDistance(Avatar.Look, guest.Look);
+        Assert.True(
+            VisitorConversationManager.Inst.Offered == guest,
+            $"From {from}, he stopped at {Avatar.WorldPosition}, {Apart(Avatar, guest)} off {guest}."
+        );
+        Assert.InRange(Apart(Avatar, guest), talking - 0.05f, talking + 0.55f);
+        var ownSide = guest.WorldPosition + talking * Vector3.Normalize((from - guest.WorldPosition) with { Y = 0 });
+        if (!furnished)
+            Assert.True(
+                Apart(Avatar.WorldPosition, ownSide) < 0.1f,
+                $"From {from}, he stopped at {Avatar.WorldPosition}, not on his side at {ownSide}."
+            );
+    }
+
     [Fact]
     public void Free_spots_avoid_all_but_rugs()
     {

@@ -94,6 +94,15 @@ public sealed class NavAgent : Node
     /// </summary>
     public bool CanStandAt(Vector3 point) => Navigation.GridAt(Body.WorldPosition)?.IsOpen(point, Reach) == true;
 
+    /// <summary>
+    /// Whether it could walk from where it is to a world point of its own floors, and stand there with its shape clear of
+    /// obstacles. The height is ignored.
+    /// </summary>
+    public bool CanGetTo(Vector3 point) =>
+        Navigation.GridAt(Body.WorldPosition) is { } grid
+        && grid.IsOpen(point, Reach)
+        && grid.Joins(Body.WorldPosition, point);
+
     /// <summary>Whether it could stand at a world point of whichever floor lies nearest, with its shape clear of obstacles.</summary>
     public bool CanStandOnAnyFloorAt(Vector3 point) => Navigation.GridAt(point)?.IsOpen(point, Reach) == true;
 

@@ -142,6 +142,14 @@ internal sealed class NavGrid
     public bool IsOpen(Vector3 point, NavReach? reach) =>
         open[CellAt(point)] && ShapeOf(reach).Brushing[CellAt(point)] == 0;
 
+    /// <summary>Whether a walker can get from one point to another, however tight the way.</summary>
+    public bool Joins(Vector3 from, Vector3 to)
+    {
+        // Without a shape nothing is brushed, so its groups are those of all the open cells.
+        var groups = ShapeOf(null).Region;
+        return NearestOpen(from) is { } start && groups[CellAt(to)] >= 0 && groups[CellAt(to)] == groups[start];
+    }
+
     /// <summary>
     /// The corners of a way to the goal, or to the nearest place that can be reached, with the walker's centre clear of
     /// obstacles. The way keeps the walker's whole shape clear of obstacles and out of the bystanders' reach wherever the

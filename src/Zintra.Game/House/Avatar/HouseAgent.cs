@@ -19,6 +19,11 @@ public abstract class HouseAgent : Spatial
     // A way bound for talking distance from someone ends within about a cell of the way-finder's grid from there.
     private const float BesideSlack = 0.3f;
 
+    // Where furniture leaves no place at talking distance from someone that it can walk to, it stands a little further
+    // off, in steps, as near as the chat still reaches.
+    private const float FurtherOff = 0.25f;
+    private const int Rings = 3;
+
     // The place it last chose beside someone. It does not choose again while bound there, even should its way end
     // short of it in someone, so that it never turns back and forth between two places.
     private Vector3? chosenBeside;
@@ -271,20 +276,23 @@ public abstract class HouseAgent : Spatial
 
     /// <summary>
     /// Heads for talking distance from someone on one side, or as little further round as furniture and the others make
-    /// it go, and off the elevator unless it rides.
+    /// it go, to a place it can walk to, and off the elevator unless it rides. Where furniture closes every such place,
+    /// it goes round again a little further off.
     /// </summary>
     private void GoBeside(HouseAgent nearest, Vector3 centre, Vector3 side, bool rides = false)
     {
         var (start, distance) = (MathF.Atan2(side.Z, side.X), TalkingDistance(Look, nearest.Look));
-        Vector3 Bearing(int turn) =>
+        Vector3 Bearing(int turn, int ring = 0) =>
             centre
-            + distance * new Vector3(MathF.Cos(start + turn * BearingStep), 0, MathF.Sin(start + turn * BearingStep));
+            + (distance + ring * FurtherOff)
+                * new Vector3(MathF.Cos(start + turn * BearingStep), 0, MathF.Sin(start + turn * BearingStep));
 
+        for (var ring = 0; ring < Rings; ring++)
         for (var turn = 0; turn < Bearings; turn++)
         {
             // 0, then one step either way, then two, and so on round to the far side.
-            var beside = Bearing((turn + 1) / 2 * (turn % 2 == 0 ? -1 : 1));
-            if (IsClear(beside) && Walker.CanStandAt(beside) && (rides || !OnElevator(beside)))
+            var beside = Bearing((turn + 1) / 2 * (turn % 2 == 0 ? -1 : 1), ring);
+            if (IsClear(beside) && Walker.CanGetTo(beside) && (rides || !OnElevator(beside)))
             {
                 chosenBeside = beside;
                 Walker.SetDestination(beside);
