@@ -13,6 +13,10 @@ public abstract class HouseAgent : Spatial
     private const int Bearings = 12;
     private const float BearingStep = MathF.Tau / Bearings;
 
+    // Stepping aside where furniture leaves no room at talking distance, it looks half a metre further out at a time.
+    private const int AsideRings = 5;
+    private const float AsideRingStep = 0.5f;
+
     // How far someone it walks up to may go on before it aims afresh.
     private const float ReAimAfter = 0.5f;
 
@@ -97,23 +101,40 @@ public abstract class HouseAgent : Spatial
     }
 
     /// <summary>
-    /// Standing in a room where someone else has to come to stand, it steps aside for them, as little as it can. For each of them it
-    /// tries once from each place where it comes to stand, so that a way barred by others is not planned again at every
-    /// step.
+    /// Standing in the way of someone else who has to come to stand in its room, it steps aside for them, as little as
+    /// it can and out of their way. For each of them it tries once from each place where it comes to stand, so that a
+    /// way barred by others is not planned again at every step.
     /// </summary>
+    /// <param name="from">Where they set off for the place in a straight line; without it, only the place counts.</param>
     /// <returns>Whether it sets off.</returns>
-    public bool MakeWayFor(HouseAgent other, Room room, Vector3 place)
+    public bool MakeWayFor(HouseAgent other, Room room, Vector3 place, Vector3? from = null)
     {
         if (
             Walker.IsWalking
             || KeepsItsPlace
             || steppedAside == (WorldPosition, other)
-            || !other.Crowds(this, room, place)
+            || !StandsInTheWayOf(other, room, from ?? place, place)
         )
             return false;
         (steppedAside, waitingToGo) = ((WorldPosition, other), null);
-        GoBeside(other, place with { Y = WorldPosition.Y }, Flat(WorldPosition - place));
+        GoBeside(other, place with { Y = WorldPosition.Y }, Flat(WorldPosition - place), clearOf: from ?? place);
         return Walker.IsWalking;
+    }
+
+    /// <summary>
+    /// Whether someone who comes in a straight line to a place of its room would come nearer than talking distance to
+    /// it, there or on the way, or, only passing by, into it on the way; counting where it stands and, while it walks,
+    /// also where it is. This decides both whether they go on and whether it is asked to step aside.
+    /// </summary>
+    public bool StandsInTheWayOf(HouseAgent other, Room room, Vector3 from, Vector3 to, bool passing = false)
+    {
+        if (other == this || CurrentRoom != room)
+            return false;
+        var body = passing ? Look.Footprint + other.Look.Footprint : TalkingDistance(Look, other.Look) - Slack;
+        foreach (var at in (ReadOnlySpan<Vector3>)[StandingPlace, WorldPosition])
+            if (Reaches(at, other, to, to) || new Bystander(at, body).Crosses(from, to))
+                return true;
+        return false;
     }
 
     /// <summary>
@@ -223,6 +244,10 @@ public abstract class HouseAgent : Spatial
     private bool Crowds(HouseAgent other, Room room, Vector3 place) =>
         other != this && other.CurrentRoom == room && Apart(place, other) < TalkingDistance(Look, other.Look) - Slack;
 
+    /// <summary>Whether, standing at a place, it would be nearer than talking distance to someone on a straight way.</summary>
+    private bool Reaches(Vector3 standing, HouseAgent other, Vector3 from, Vector3 to) =>
+        new Bystander(standing, TalkingDistance(Look, other.Look) - Slack).Crosses(from, to);
+
     /// <summary>Aims afresh as the partner walks on or comes to a stop, and lets go once both stand.</summary>
     private void FollowPartner(HouseAgent other)
     {
@@ -271,20 +296,28 @@ public abstract class HouseAgent : Spatial
 
     /// <summary>
     /// Heads for talking distance from someone on one side, or as little further round as furniture and the others make
-    /// it go, and off the elevator unless it rides.
+    /// it go, and off the elevator unless it rides. Stepping out of the straight way by which they come from a place,
+    /// it keeps out of all of that way, and where furniture leaves it no room at talking distance it goes further out.
     /// </summary>
-    private void GoBeside(HouseAgent nearest, Vector3 centre, Vector3 side, bool rides = false)
+    private void GoBeside(HouseAgent nearest, Vector3 centre, Vector3 side, bool rides = false, Vector3? clearOf = null)
     {
         var (start, distance) = (MathF.Atan2(side.Z, side.X), TalkingDistance(Look, nearest.Look));
-        Vector3 Bearing(int turn) =>
+        Vector3 Bearing(int turn, int ring = 0) =>
             centre
-            + distance * new Vector3(MathF.Cos(start + turn * BearingStep), 0, MathF.Sin(start + turn * BearingStep));
+            + (distance + ring * AsideRingStep)
+                * new Vector3(MathF.Cos(start + turn * BearingStep), 0, MathF.Sin(start + turn * BearingStep));
 
+        for (var ring = 0; ring < (clearOf == null ? 1 : AsideRings); ring++)
         for (var turn = 0; turn < Bearings; turn++)
         {
             // 0, then one step either way, then two, and so on round to the far side.
-            var beside = Bearing((turn + 1) / 2 * (turn % 2 == 0 ? -1 : 1));
-            if (IsClear(beside) && Walker.CanStandAt(beside) && (rides || !OnElevator(beside)))
+            var beside = Bearing((turn + 1) / 2 * (turn % 2 == 0 ? -1 : 1), ring);
+            if (
+                IsClear(beside)
+                && Walker.CanStandAt(beside)
+                && (rides || !OnElevator(beside))
+                && (clearOf is not { } from || !Reaches(beside, nearest, from, centre))
+            )
             {
                 chosenBeside = beside;
                 Walker.SetDestination(beside);
