@@ -241,9 +241,9 @@ public class WalkingTests
     }
 
     /// <summary>
-    /// The avatar talks to a visitor from between its spot and the door, with Papa standing in the middle of the room,
-    /// so that the two of them close the way out until Papa roams on. The visitor waits, walks to the door and only
-    /// there crosses the threshold; it is never carried across the room.
+    /// The avatar talks to a visitor from between its spot and the door, with Papa standing on the door point, so that
+    /// the visitor's way out ends beside him, short of the door, until he roams on. The visitor waits, walks to the door
+    /// and only there crosses the threshold; it is never carried across the room.
     /// </summary>
     [Theory]
     [InlineData("tip0", -1.6f, -1.8f)]
@@ -254,19 +254,22 @@ public class WalkingTests
         using var game = Driver.NewGame(seed: 1);
         var guest = game.Summon(id);
         game.StepTo(guest.WorldPosition + new Vector3(x, 0, z)).Wait(1);
-        Papa.SetupAgentForRoom(Papa.CurrentRoom, Vector3.Zero, newPos: true);
-        Papa.StopWalking();
         game.Tap("Chat").Wait(1);
+        var door = Selector.FrontDoor.InsidePos.WorldPosition;
+        Papa.SetupAgentForRoom(Papa.CurrentRoom, door, newPos: true);
+        Papa.StopWalking();
         while (Talking.InConversation)
             game.Tap(game.CanTap("Decline") ? "Decline" : "Next");
 
-        var (door, last) = (Selector.FrontDoor.InsidePos.WorldPosition, guest.WorldPosition);
+        var (spot, last, stoppedShort) = (guest.WorldPosition, guest.WorldPosition, false);
         for (var step = 0; guest.IsInsideHouse; step++)
         {
             Assert.True(step < 30 * Time.StepsPerSecond, $"{guest} still waits at {guest.WorldPosition}.");
             last = guest.WorldPosition;
             game.Step();
+            stoppedShort |= Standing(guest) && Apart(last, spot) > 0.5f && Apart(last, door) > 1.5f;
         }
+        Assert.True(stoppedShort, "Papa never held the visitor short of the door.");
         Assert.True(
             Apart(last, door) <= 1.5f,
             $"{guest} was carried out from {last}, {Apart(last, door)} off the door."
@@ -317,6 +320,59 @@ public class WalkingTests
             Assert.True(depth <= Footprints.Tolerance, $"{guest} stood {depth} in {piece} at {guest.WorldPosition}.");
         }
         AssertNobodyStandsInAnybody(everyone, "Once in");
+    }
+
+    /// <summary>
+    /// In a furnished hall the avatar stands still beside the inside of the door, where a pool table and a guitar leave
+    /// him no room at talking distance out of the way of a big visitor. The visitor still comes in within a few seconds
+    /// of reaching the door, carried in a straight line, never through him or furniture.
+    /// </summary>
+    [Theory]
+    [InlineData(-1.8f)]
+    [InlineData(-2.5f)]
+    public void A_visitor_at_the_door_comes_in_past_the_avatar_standing_beside_it_in_a_furnished_hall(float x)
+    {
+        using var game = Driver.NewGame();
+        MushroomHouseMenu.Inst.TravelToHouseViaIndex(2);
+        var hall = Selector.ActiveRoom;
+        foreach (
+            var (piece, at, turned) in (ReadOnlySpan<(string, Vector2, float)>)
+                [
+                    ("Ho-PoolTable0", new(-2, -1), 180),
+                    ("Ho-Guitar0", new(-4, -4.5f), 270),
+                    ("De-Crystals0", new(4, -3.5f), 180),
+                ]
+        )
+            hall.AddRoomItem(new(piece, at, turned, "", playerOwned: true), at);
+        var (inside, outside) = (
+            Selector.FrontDoor.InsidePos.WorldPosition,
+            Selector.FrontDoor.OutsidePos.WorldPosition
+        );
+        game.StepTo(inside + new Vector3(x, 0, 0));
+        VisitorManager.Inst.StartNewVisitor(VisitorGenerator.GetProfileFromID("joke0")!);
+        var guest = VisitorManager.Inst.ActiveVisitor!;
+        game.WaitUntil(() => Apart(guest.WorldPosition, outside) < 0.1f, 30);
+
+        for (var step = 0; !guest.IsInsideHouse; step++)
+        {
+            Assert.True(step < 6 * Time.StepsPerSecond, $"{guest} still waits at the door.");
+            game.Step();
+        }
+        // Carried, it makes no way of its own; after that it walks, and may squeeze past furniture as walkers do.
+        for (var (step, carried) = (0, true); step < 3 * Time.StepsPerSecond; step++)
+        {
+            var (depth, piece) = Footprints.InFurniture(guest);
+            carried &= Standing(guest);
+            Assert.True(
+                !carried || depth <= Footprints.Tolerance,
+                $"{guest} was carried {depth} into {piece} at {guest.WorldPosition}."
+            );
+            Assert.True(
+                Footprints.InEachOther(guest, Avatar) <= 0.05f,
+                $"{guest} came {Footprints.InEachOther(guest, Avatar)} into the avatar at {guest.WorldPosition}."
+            );
+            game.Step();
+        }
     }
 
     [Fact]

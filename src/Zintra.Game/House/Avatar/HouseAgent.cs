@@ -13,16 +13,19 @@ public abstract class HouseAgent : Spatial
     private const int Bearings = 12;
     private const float BearingStep = MathF.Tau / Bearings;
 
+    // Where furniture leaves no place at talking distance from someone that it can walk to, it stands a little further
+    // off: a quarter metre at a time, as near as the chat still reaches, or, stepping out of someone's way, half a
+    // metre at a time.
+    private const int Rings = 3;
+    private const float RingStep = 0.25f;
+    private const int AsideRings = 5;
+    private const float AsideRingStep = 0.5f;
+
     // How far someone it walks up to may go on before it aims afresh.
     private const float ReAimAfter = 0.5f;
 
     // A way bound for talking distance from someone ends within about a cell of the way-finder's grid from there.
     private const float BesideSlack = 0.3f;
-
-    // Where furniture leaves no place at talking distance from someone that it can walk to, it stands a little further
-    // off, in steps, as near as the chat still reaches.
-    private const float FurtherOff = 0.25f;
-    private const int Rings = 3;
 
     // The place it last chose beside someone. It does not choose again while bound there, even should its way end
     // short of it in someone, so that it never turns back and forth between two places.
@@ -102,23 +105,40 @@ public abstract class HouseAgent : Spatial
     }
 
     /// <summary>
-    /// Standing in a room where someone else has to come to stand, it steps aside for them, as little as it can. For each of them it
-    /// tries once from each place where it comes to stand, so that a way barred by others is not planned again at every
-    /// step.
+    /// Standing in the way of someone else who has to come to stand in its room, it steps aside for them, as little as
+    /// it can and out of their way. For each of them it tries once from each place where it comes to stand, so that a
+    /// way barred by others is not planned again at every step.
     /// </summary>
+    /// <param name="from">Where they set off for the place in a straight line; without it, only the place counts.</param>
     /// <returns>Whether it sets off.</returns>
-    public bool MakeWayFor(HouseAgent other, Room room, Vector3 place)
+    public bool MakeWayFor(HouseAgent other, Room room, Vector3 place, Vector3? from = null)
     {
         if (
             Walker.IsWalking
             || KeepsItsPlace
             || steppedAside == (WorldPosition, other)
-            || !other.Crowds(this, room, place)
+            || !StandsInTheWayOf(other, room, from ?? place, place)
         )
             return false;
         (steppedAside, waitingToGo) = ((WorldPosition, other), null);
-        GoBeside(other, place with { Y = WorldPosition.Y }, Flat(WorldPosition - place));
+        GoBeside(other, place with { Y = WorldPosition.Y }, Flat(WorldPosition - place), clearOf: from ?? place);
         return Walker.IsWalking;
+    }
+
+    /// <summary>
+    /// Whether someone who comes in a straight line to a place of its room would come nearer than talking distance to
+    /// it, there or on the way, or, only passing by, into it on the way; counting where it stands and, while it walks,
+    /// also where it is. This decides both whether they go on and whether it is asked to step aside.
+    /// </summary>
+    public bool StandsInTheWayOf(HouseAgent other, Room room, Vector3 from, Vector3 to, bool passing = false)
+    {
+        if (other == this || CurrentRoom != room)
+            return false;
+        var body = passing ? Look.Footprint + other.Look.Footprint : TalkingDistance(Look, other.Look) - Slack;
+        foreach (var at in (ReadOnlySpan<Vector3>)[StandingPlace, WorldPosition])
+            if (Reaches(at, other, to, to) || new Bystander(at, body).Crosses(from, to))
+                return true;
+        return false;
     }
 
     /// <summary>
@@ -228,6 +248,10 @@ public abstract class HouseAgent : Spatial
     private bool Crowds(HouseAgent other, Room room, Vector3 place) =>
         other != this && other.CurrentRoom == room && Apart(place, other) < TalkingDistance(Look, other.Look) - Slack;
 
+    /// <summary>Whether, standing at a place, it would be nearer than talking distance to someone on a straight way.</summary>
+    private bool Reaches(Vector3 standing, HouseAgent other, Vector3 from, Vector3 to) =>
+        new Bystander(standing, TalkingDistance(Look, other.Look) - Slack).Crosses(from, to);
+
     /// <summary>Aims afresh as the partner walks on or comes to a stop, and lets go once both stand.</summary>
     private void FollowPartner(HouseAgent other)
     {
@@ -276,23 +300,30 @@ public abstract class HouseAgent : Spatial
 
     /// <summary>
     /// Heads for talking distance from someone on one side, or as little further round as furniture and the others make
-    /// it go, to a place it can walk to, and off the elevator unless it rides. Where furniture closes every such place,
-    /// it goes round again a little further off.
+    /// it go, to a place it can walk to, and off the elevator unless it rides. Stepping out of the straight way by
+    /// which they come from a place, it keeps out of all of that way. Where furniture closes every such place, it goes
+    /// round again a little further off.
     /// </summary>
-    private void GoBeside(HouseAgent nearest, Vector3 centre, Vector3 side, bool rides = false)
+    private void GoBeside(HouseAgent nearest, Vector3 centre, Vector3 side, bool rides = false, Vector3? clearOf = null)
     {
         var (start, distance) = (MathF.Atan2(side.Z, side.X), TalkingDistance(Look, nearest.Look));
+        var (rings, step) = clearOf == null ? (Rings, RingStep) : (AsideRings, AsideRingStep);
         Vector3 Bearing(int turn, int ring = 0) =>
             centre
-            + (distance + ring * FurtherOff)
+            + (distance + ring * step)
                 * new Vector3(MathF.Cos(start + turn * BearingStep), 0, MathF.Sin(start + turn * BearingStep));
 
-        for (var ring = 0; ring < Rings; ring++)
+        for (var ring = 0; ring < rings; ring++)
         for (var turn = 0; turn < Bearings; turn++)
         {
             // 0, then one step either way, then two, and so on round to the far side.
             var beside = Bearing((turn + 1) / 2 * (turn % 2 == 0 ? -1 : 1), ring);
-            if (IsClear(beside) && Walker.CanGetTo(beside) && (rides || !OnElevator(beside)))
+            if (
+                IsClear(beside)
+                && Walker.CanGetTo(beside)
+                && (rides || !OnElevator(beside))
+                && (clearOf is not { } from || !Reaches(beside, nearest, from, centre))
+            )
             {
                 chosenBeside = beside;
                 Walker.SetDestination(beside);

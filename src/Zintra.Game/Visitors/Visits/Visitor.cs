@@ -31,15 +31,25 @@ public sealed class Visitor : TalkingAgent
     // The threshold is crossed in a straight line only from this near the door point; further off it walks on.
     private const float DoorReach = 1.5f;
 
-    // Carried across the threshold, it passes those who stand as far off as they keep from where others come to stand.
-    private const float PassingSlack = 0.01f;
-
-    // Where it looks for room beyond a door whose landing is taken: a metre further out at a time, straight on first
-    // and round to either side, away from the walls.
-    private const int LandingRings = 4;
-    private const int LandingBearings = 7;
-    private const float LandingBearingStep = MathF.PI / 6;
+    // Where it looks for room beyond a door whose landing is taken: half a metre further out at a time, straight on
+    // first and round to either side, away from the walls.
+    private const int LandingRings = 10;
+    private const float LandingRingStep = 0.5f;
+    private const int LandingBearings = 13;
+    private const float LandingBearingStep = MathF.PI / 12;
     private const float FloorMargin = 0.5f;
+
+    // Carried there, it keeps this far from the door posts, and its way is looked at for furniture this finely.
+    private const float DoorPostClearance = 0.25f;
+    private const float WayStep = 0.25f;
+
+    /// <summary>How much a crossing may give up after a long wait at the door, from the least.</summary>
+    private enum Leeway
+    {
+        None,
+        PassesPeople,
+        OverFurniture,
+    }
 
     private readonly Particles waitingParticles;
     private HouseCapsule capsule = null!;
@@ -194,13 +204,14 @@ public sealed class Visitor : TalkingAgent
     }
 
     /// <summary>
-    /// Has the avatar step out of where it has to come to stand once he is not talking, and waits until he is there or
-    /// is sent elsewhere.
+    /// Has the avatar step out of its way to where it has to come to stand once he is not talking, and waits until he is
+    /// there or is sent elsewhere.
     /// </summary>
-    private void AskForWay(Room room, Vector3 place)
+    /// <param name="from">Where it sets off in a straight line; without it, only the place counts.</param>
+    private void AskForWay(Room room, Vector3 place, Vector3? from = null)
     {
         var avatar = RuvozudCharacter.Inst;
-        if (!VisitorConversationManager.Inst.InConversation && avatar.MakeWayFor(this, room, place))
+        if (!VisitorConversationManager.Inst.InConversation && avatar.MakeWayFor(this, room, place, from))
             wayMadeTo = avatar.StandingPlace;
     }
 
@@ -302,10 +313,10 @@ public sealed class Visitor : TalkingAgent
     }
 
     /// <summary>
-    /// At the door, finding someone where it comes in on the far side, it waits until they have moved. The avatar, who
-    /// would stand there until the player moves him, is asked to step aside, and so are the parents. A way that stays
-    /// shut for a few seconds it takes anyway: it is carried from the door past whoever stands beyond, without crowding
-    /// them, to the nearest place where it stands clear of everyone and of furniture.
+    /// At the door, finding someone in the way to where it comes in on the far side, it waits until they have moved. The
+    /// avatar, who would stand there until the player moves him, is asked to step out of the way, and so are the
+    /// parents. A way that stays shut for a few seconds it takes anyway: it is carried from the door to the nearest
+    /// place beyond where it stands clear of furniture and of everyone, passing close by them but through nobody.
     /// </summary>
     private void PassDoorOnceFree()
     {
@@ -317,66 +328,80 @@ public sealed class Visitor : TalkingAgent
             return;
         }
         // A talk holds up whoever it keeps in the doorway only until the player ends it.
+        var waited = waitingAtDoor;
         if (!VisitorConversationManager.Inst.InConversation)
             waitingAtDoor += Time.Delta;
-        // A parent who stands where it comes in would otherwise keep it at the door until he roams on. By index,
-        // since going through the read-only list with foreach would allocate at every step of the wait.
+        // A parent who stands in the way would otherwise keep it at the door until he roams on. By index, since going
+        // through the read-only list with foreach would allocate at every step of the wait.
         var residents = HouseResidentManager.Inst.Residents;
         for (var i = 0; i < residents.Count; i++)
-            residents[i].MakeWayFor(this, beyond, landing);
-        AskForWay(beyond, landing);
-        if (waitingAtDoor >= DoorWaitSeconds && ClearPlaceBeyond(beyond, landing) is { } clear)
+            residents[i].MakeWayFor(this, beyond, landing, WorldPosition);
+        AskForWay(beyond, landing, WorldPosition);
+        // Past the wait it looks for room beyond at every whole second, since the search costs more than a step may.
+        if (
+            waitingAtDoor >= DoorWaitSeconds
+            && (int)waitingAtDoor > (int)waited
+            && ClearPlaceBeyond(beyond, landing) is { } clear
+        )
             PassDoor(clear);
     }
 
     /// <summary>
-    /// Whether it can be carried straight from where it stands to a place beyond the door and stand there: its shape
-    /// clear of furniture, and the whole way far enough from everyone who stands beyond that none of them is crowded.
+    /// Whether it can be carried straight from where it stands to a place beyond the door and stand there: between the
+    /// door posts, its shape clear of furniture there, and with nobody in the way. With leeway it may pass close by
+    /// people, though through nobody, and then also over furniture on the floor beyond.
     /// </summary>
-    private bool CanCrossTo(Room beyond, Vector3 place)
+    private bool CanCrossTo(Room beyond, Vector3 place, Leeway leeway = Leeway.None)
     {
-        // The floor beyond the threshold need not join the one it stands on.
-        if (!navAgent.CanStandOnAnyFloorAt(place))
-            return false;
         for (var i = 0; i < Present.Count; i++)
+            if (Present[i].StandsInTheWayOf(this, beyond, WorldPosition, place, passing: leeway >= Leeway.PassesPeople))
+                return false;
+        // The place lies on the far side of the wall, so the way meets the wall once.
+        var (way, length) = (place - WorldPosition, Apart(WorldPosition, place));
+        var wall = Door.WorldPosition.Z + FloorPlan.DoorZ;
+        var throughDoor = WorldPosition.X + way.X * (wall - WorldPosition.Z) / way.Z - Door.WorldPosition.X;
+        if (Math.Abs(throughDoor) > FloorPlan.DoorWidth / 2 - DoorPostClearance)
+            return false;
+        // The floors need not join, so the way-finder is asked only about the floor beyond, away from its edge.
+        for (var along = 0f; leeway < Leeway.OverFurniture && along < length; along += WayStep)
         {
-            var other = Present[i];
-            var keep = TalkingDistance(Look, other.Look) - PassingSlack;
-            if (
-                other != this
-                && other.CurrentRoom == beyond
-                && new Bystander(other.StandingPlace, keep).Crosses(WorldPosition, place)
-            )
+            var point = Vector3.Lerp(WorldPosition, place, along / length);
+            if (OnFloorOf(beyond, point, FloorMargin) && !navAgent.CanStandOnAnyFloorAt(point))
                 return false;
         }
-        return true;
+        return navAgent.CanStandOnAnyFloorAt(place);
     }
 
     /// <summary>
-    /// The nearest place beyond the door, a metre or more from the landing and no further round than sideways, where it
-    /// can stand clear of everyone and of furniture. Straight on comes first, then a step round either way, and so on.
+    /// The nearest place beyond the door, half a metre or more from the landing and no further round than sideways,
+    /// that it can cross to with as little leeway as will do: only a piece put down where it comes in has it carried
+    /// over furniture. Straight on comes first, then a step round either way, and so on, then the next ring out.
     /// </summary>
     private Vector3? ClearPlaceBeyond(Room beyond, Vector3 landing)
     {
         var onward = MathF.Atan2(landing.Z - targetPos.Z, landing.X - targetPos.X);
-        var (floor, offset) = (beyond.RoomRect, beyond.RoomOffset);
+        // Furniture where it comes in leaves no way in but over it.
+        var most = navAgent.CanStandOnAnyFloorAt(landing) ? Leeway.PassesPeople : Leeway.OverFurniture;
+        for (var leeway = Leeway.None; leeway <= most; leeway++)
         for (var ring = 1; ring <= LandingRings; ring++)
         for (var turn = 0; turn < LandingBearings; turn++)
         {
             var bearing = onward + (turn + 1) / 2 * (turn % 2 == 0 ? -1 : 1) * LandingBearingStep;
-            var place = landing + ring * new Vector3(MathF.Cos(bearing), 0, MathF.Sin(bearing));
-            var onFloor = new Vector2(place.X, place.Z) - offset;
-            if (
-                onFloor.X > floor.x + FloorMargin
-                && onFloor.X < floor.width - FloorMargin
-                && onFloor.Y > floor.y + FloorMargin
-                && onFloor.Y < floor.height - FloorMargin
-                && !beyond.IsPosOccupied(onFloor)
-                && CanCrossTo(beyond, place)
-            )
+            var place = landing + ring * LandingRingStep * new Vector3(MathF.Cos(bearing), 0, MathF.Sin(bearing));
+            if (OnFloorOf(beyond, place, FloorMargin) && CanCrossTo(beyond, place, leeway))
                 return place;
         }
         return null;
+    }
+
+    /// <summary>Whether a point lies on a room's floor at least a margin from its edges.</summary>
+    private static bool OnFloorOf(Room room, Vector3 point, float margin)
+    {
+        var (floor, onFloor) = (room.RoomRect, new Vector2(point.X, point.Z) - room.RoomOffset);
+        return onFloor.X > floor.x + margin
+            && onFloor.X < floor.width - margin
+            && onFloor.Y > floor.y + margin
+            && onFloor.Y < floor.height - margin;
     }
 
     // The floors inside and outside need not join, so the threshold is crossed in a straight line, and only that.
