@@ -165,6 +165,33 @@ public class NavigationTests : StageFixture
         AssertNear(new(4, 0, 0), body.Position);
     }
 
+    /// <summary>
+    /// Someone stands in the middle of a gap between two posts, so that every way through comes within their reach: it
+    /// passes them as far off as it can without brushing a post, 0.6, not through their middle.
+    /// </summary>
+    [Fact]
+    public void Where_every_way_comes_within_someones_reach_it_keeps_out_of_their_middle()
+    {
+        agent.Reach = new(_ => 0.6f);
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            Add(
+                new NavObstacle
+                {
+                    Size = new(0.4f, 3.6f),
+                    Position = new(0, 0, side * 3.0f),
+                    Height = 1,
+                }
+            );
+        Bystander there = new(default, 1.5f);
+        agent.FindBystanders = found => found.Add(there);
+        agent.SetDestination(new(4, 0, 0));
+
+        var closest = Walk().Min(point => Vector3.Distance(point, there.Place));
+
+        Assert.True(closest >= 0.5f, $"It passed {closest} from the middle of someone who reaches {there.Reach}.");
+        AssertNear(new(4, 0, 0), body.Position);
+    }
+
     [Fact]
     public void A_way_that_brushes_nothing_is_taken_however_much_longer_than_a_squeeze()
     {

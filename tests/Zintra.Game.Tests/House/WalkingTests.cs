@@ -121,6 +121,117 @@ public class WalkingTests
     }
 
     /// <summary>
+    /// A parent sets off for the elevator across the living room as the avatar is sent the other way, to where the parent
+    /// set off from: they come at each other. The parent waits a moment and the avatar goes round him; their stems
+    /// never meet, and each gets where he was going.
+    /// </summary>
+    [Theory]
+    [InlineData(0, -2f, 2.2f, 4.5f, 3f)]
+    [InlineData(1, -2f, 2.2f, 4.5f, 3f)]
+    [InlineData(1, 0f, -2f, 5f, 1.5f)]
+    public void Walking_at_each_other_the_avatar_and_a_parent_pass_side_by_side(
+        int parentIndex,
+        float x,
+        float z,
+        float avatarX,
+        float avatarZ
+    )
+    {
+        using var game = Driver.NewGame();
+        var (parent, living) = (HouseResidentManager.Inst.Residents[parentIndex], Selector.Rooms[0]);
+        HouseResidentManager.Inst.Residents[1 - parentIndex].SetupAgentForRoom(Selector.Rooms[1], default, true);
+        game.StepTo(new(avatarX, 0, avatarZ));
+        var setsOff = new Vector3(x, 0, z);
+        parent.SetupAgentForRoom(living, setsOff, newPos: true);
+        parent.StartFloorChange();
+        game.Wait(0.3);
+        PlayerTapMovement.Inst.SetNewTargetPos(setsOff);
+
+        var (stems, closest) = (Stems(parent) + Stems(Avatar), float.MaxValue);
+        for (var step = 0; step < 6 * Time.StepsPerSecond; step++)
+        {
+            game.Step();
+            closest = MathF.Min(closest, Apart(parent, Avatar));
+        }
+        Assert.True(closest >= stems - 0.05f, $"{parent} came {closest} from the avatar, whose stems keep {stems}.");
+        Assert.True(
+            Apart(Avatar.WorldPosition, setsOff) < 0.3f,
+            $"Sent to {setsOff}, he stands at {Avatar.WorldPosition}."
+        );
+        Assert.True(
+            parent.CurrentRoom != living || Apart(parent.WorldPosition, living.Elevator!.WorldPosition) < 1.5f,
+            $"{parent} got no nearer to the elevator than {parent.WorldPosition}."
+        );
+    }
+
+    /// <summary>
+    /// Mama stands on her roam between the range and a dining chair, where the kitchen leaves Papa no other way to the
+    /// elevator: she steps aside for him, and he never walks through her.
+    /// </summary>
+    [Theory]
+    [InlineData(1.5f, 2.4f, -2f, 0.5f)]
+    [InlineData(2.5f, 2.2f, -2f, 0.5f)]
+    [InlineData(1f, 2f, -3f, 2f)]
+    public void A_parent_standing_in_the_only_way_steps_aside_for_the_other(float x, float z, float papaX, float papaZ)
+    {
+        using var game = Driver.NewGame();
+        var (mama, kitchen) = (HouseResidentManager.Inst.Residents[1], Selector.Rooms[1]);
+        mama.SetupAgentForRoom(kitchen, new(x, 0, z), newPos: true);
+        Papa.SetupAgentForRoom(kitchen, new(papaX, 0, papaZ), newPos: true);
+        Papa.StartFloorChange();
+
+        var (stems, closest) = (Stems(Papa) + Stems(mama), float.MaxValue);
+        for (var step = 0; step < 6 * Time.StepsPerSecond && Papa.CurrentRoom == kitchen; step++)
+        {
+            game.Step();
+            closest = MathF.Min(closest, Apart(Papa, mama));
+        }
+        Assert.True(closest >= stems - 0.05f, $"Papa came {closest} from Mama, whose stems keep {stems}.");
+        Assert.True(
+            Apart(Papa.WorldPosition, kitchen.Elevator!.WorldPosition) < 1.5f,
+            $"Papa stopped at {Papa.WorldPosition}."
+        );
+    }
+
+    /// <summary>
+    /// A visitor summoned while another waits inside grows on the lawn as that one sets off: on the garden path the one
+    /// coming in waits for the one going out, or passes beside him, never through him, and both get where they go.
+    /// </summary>
+    [Theory]
+    [InlineData("tip0", "joke0")]
+    [InlineData("joke0", "tip0")]
+    [InlineData("loan0", "lotto0")]
+    public void On_the_garden_path_a_visitor_coming_in_and_one_going_out_pass_side_by_side(string first, string second)
+    {
+        // The seeds grow the second visitor in each of the lawn's places.
+        foreach (var seed in (ReadOnlySpan<int>)[1, 2, 6])
+        {
+            using var game = Driver.NewGame(seed);
+            var leaving = game.Summon(first);
+            VisitorManager.Inst.StartNewVisitor(VisitorGenerator.GetProfileFromID(second)!);
+            var coming = VisitorManager.Inst.ActiveVisitor!;
+            var (stems, closest) = (Stems(leaving) + Stems(coming), float.MaxValue);
+            for (var step = 0; !leaving.IsDestroyed || coming.State != VisitorState.WaitingInside; step++)
+            {
+                Assert.True(step < 30 * Time.StepsPerSecond, $"Seed {seed}: {coming} is at {coming.WorldPosition}.");
+                game.Step();
+                // Until it flies off.
+                if (
+                    !leaving.IsDestroyed
+                    && !leaving.IsInsideHouse
+                    && leaving.WorldPosition.Y < 1
+                    && !coming.IsInsideHouse
+                )
+                    closest = MathF.Min(closest, Apart(leaving, coming));
+            }
+            Assert.True(
+                closest >= stems - 0.05f,
+                $"Seed {seed}: {coming} came {closest} from {leaving}, whose stems keep {stems}."
+            );
+        }
+    }
+
+    /// <summary>
     /// The avatar stands in the doorway, the second time where one comes to stand after walking in and up to a big
     /// visitor. The visitor on its way out does not walk into him, nor round the room to wait beside him; he steps
     /// aside, as little as he can, and it goes straight out. The next visitor finds him back in the same place.
@@ -589,6 +700,9 @@ public class WalkingTests
     }
 
     private static bool Standing(HouseAgent agent) => agent.StandingPlace == agent.WorldPosition;
+
+    /// <summary>How far its stem reaches out, up to the knees, which two keep apart as they pass.</summary>
+    private static float Stems(HouseAgent agent) => agent.Look.ReachBelow(0.3f);
 
     private static Driver WalkTo(Driver game, float x, float z) =>
         game.TapAt(Driver.SeenAt(x, z)).WaitUntil(() => !Avatar.Agent.IsWalking, atMostSeconds: 10).Step(2);

@@ -19,13 +19,15 @@ internal sealed class NavGrid
 
     /// <summary>
     /// Where no way keeps the walker's body clear of furniture and of the reach of those who stand, so many times dearer
-    /// is a step where it would brush furniture or come within someone's reach: people give way more readily than
-    /// furniture, and the deeper it would go in, the dearer, up to five times as much again, so that it squeezes through
-    /// where the gap is widest and passes a row of people between two of them.
+    /// is a step where it would brush furniture or come within someone's reach: the deeper it would go in, the dearer,
+    /// up to five times as much again in furniture and 25 times in someone, so that it squeezes through where the gap is
+    /// widest and passes a row of people between two of them. Someone's outer reach, where only caps and hands meet,
+    /// gives way more readily than furniture; their middle, where bodies would, less readily than any.
     /// </summary>
     private const float TightCost = 4;
     private const float CrowdedCost = 1;
     private const float DeeperCost = 4;
+    private const float DeeperCrowdedCost = 24;
 
     /// <summary>
     /// Where it comes to stand, a place where its body is clear of furniture is taken over a nearer one where it is not,
@@ -355,7 +357,7 @@ internal sealed class NavGrid
             );
             if (brushed > 0 && !mayBrush.HasFlag(Squeeze.Furniture) || depth > 0 && !mayBrush.HasFlag(Squeeze.People))
                 return false;
-            spent += step * (1 + Cost(brushed, TightCost) + Cost(depth, CrowdedCost));
+            spent += step * (1 + TightBy(brushed) + CrowdedBy(depth));
         }
         return spent <= budget + Slack;
     }
@@ -438,9 +440,14 @@ internal sealed class NavGrid
     }
 
     /// <summary>What a step costs beyond its length, for how deep it brushes furniture or comes into someone's reach.</summary>
-    private static float Cost(float depth, float cost) => depth > 0 ? cost * (1 + DeeperCost * depth * depth) : 0;
+    private static float Cost(float depth, float cost, float deeper) =>
+        depth > 0 ? cost * (1 + deeper * depth * depth) : 0;
 
-    private float StepCost(int cell) => 1 + Cost(brushing[cell], TightCost) + Cost(crowding![cell], CrowdedCost);
+    private static float TightBy(float depth) => Cost(depth, TightCost, DeeperCost);
+
+    private static float CrowdedBy(float depth) => Cost(depth, CrowdedCost, DeeperCrowdedCost);
+
+    private float StepCost(int cell) => 1 + TightBy(brushing[cell]) + CrowdedBy(crowding![cell]);
 
     private float StandingCost(int cell, Vector3 goal) =>
         Apart(cell, goal)

@@ -27,6 +27,13 @@ public abstract class HouseAgent : Spatial
     // A way bound for talking distance from someone ends within about a cell of the way-finder's grid from there.
     private const float BesideSlack = 0.3f;
 
+    // How far along its way it looks for someone standing whom it would pass through.
+    private const float PassesAhead = 3;
+
+    // Two who pass each other keep their stems apart, up to about the knees; caps and hands may pass over and beside
+    // each other.
+    private const float StemHeight = 0.3f;
+
     // The place it last chose beside someone. It does not choose again while bound there, even should its way end
     // short of it in someone, so that it never turns back and forth between two places.
     private Vector3? chosenBeside;
@@ -53,10 +60,19 @@ public abstract class HouseAgent : Spatial
     protected NavAgent Walker { get; }
 
     /// <summary>Whether walkers have to go round it where it is.</summary>
-    protected virtual bool StandsStill => !Walker.IsWalking;
+    protected virtual bool StandsStill => !Walker.IsWalking || Walker.Waits;
+
+    /// <summary>
+    /// Who goes first where two ways meet, the higher first: the avatar, whom the player sends, then visitors on their
+    /// way out, then those coming in, then the family. Of two alike, the one who came first.
+    /// </summary>
+    protected virtual int Precedence => 0;
 
     /// <summary>It is not asked to step aside for others just now; they wait, or come to stand beside it.</summary>
     protected virtual bool KeepsItsPlace => false;
+
+    /// <summary>Standing where someone's way passes through it, it steps aside for them, as little as it can.</summary>
+    protected virtual bool MakesWayForPassersBy => false;
 
     private static List<HouseAgent> present => field ??= [];
 
@@ -206,7 +222,29 @@ public abstract class HouseAgent : Spatial
             waitingToGo = null;
             Walker.SetDestination(place);
         }
+        HaveWhoeverStandsInTheWayStepAside();
     }
+
+    /// <summary>
+    /// Where the next stretch of its way would pass through someone who stands, stem through stem, it has them step
+    /// aside if they may.
+    /// </summary>
+    private void HaveWhoeverStandsInTheWayStepAside()
+    {
+        if (!Walker.IsWalking || Walker.Waits)
+            return;
+        foreach (var other in present)
+            if (
+                other != this
+                && other.CurrentRoom == CurrentRoom
+                && other.MakesWayForPassersBy
+                && other.StandsStill
+                && Walker.PassesWithin(other.WorldPosition, StemsApart(other), PassesAhead) is { } passing
+            )
+                other.MakeWayFor(this, CurrentRoom, passing);
+    }
+
+    private float StemsApart(HouseAgent other) => Look.ReachBelow(StemHeight) + other.Look.ReachBelow(StemHeight);
 
     /// <summary>Having been put down where someone stands, it comes to stand beside them at once.</summary>
     protected void MakeRoom()
@@ -335,12 +373,29 @@ public abstract class HouseAgent : Spatial
         Walker.SetDestination(chosenBeside.Value);
     }
 
+    /// <summary>Those who stand, to walk round, and those it gives way to who walk.</summary>
     private void FindBystanders(List<Bystander> found)
     {
         foreach (var other in present)
-            if (other != this && other.CurrentRoom == CurrentRoom && other.StandsStill)
-                found.Add(new(other.WorldPosition, Look.Footprint + other.Look.Footprint));
+            if (other == this || other.CurrentRoom != CurrentRoom)
+                continue;
+            else if (other.StandsStill)
+                found.Add(
+                    new(other.WorldPosition, Look.Footprint + other.Look.Footprint) { Waits = other.Walker.Waits }
+                );
+            else if (other.Walker.Velocity is var velocity && velocity != Vector3.Zero && GivesWayTo(other))
+                found.Add(
+                    new(other.WorldPosition, StemsApart(other))
+                    {
+                        Velocity = velocity,
+                        WalksFor = other.Walker.RemainingDistance / other.Walker.Speed,
+                    }
+                );
     }
+
+    private bool GivesWayTo(HouseAgent other) =>
+        Precedence < other.Precedence
+        || Precedence == other.Precedence && present.IndexOf(this) > present.IndexOf(other);
 
     private static float Apart(Vector3 place, HouseAgent other) => Flat(place - other.StandingPlace).Length();
 

@@ -51,6 +51,8 @@ public sealed partial class RuvozudCharacter : HouseAgent
         OnRuvozudChangeRoom?.Invoke(room);
     }
 
+    protected override int Precedence => 3;
+
     // The player moves him: he does not walk off in a talk, nor off the elevator where he stands to choose a floor.
     protected override bool KeepsItsPlace =>
         VisitorConversationManager.Inst.InConversation || OnElevator(WorldPosition);

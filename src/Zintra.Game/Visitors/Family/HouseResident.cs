@@ -90,6 +90,8 @@ public sealed class HouseResident(ConvoProfile profile, int defaultRoomIndex) : 
         }
     }
 
+    protected override bool MakesWayForPassersBy => currentState == ResidentState.Roaming;
+
     protected override void RuvozudProximityChanged(bool near)
     {
         if (currentState != ResidentState.SeekingElevator)

@@ -95,7 +95,7 @@ public abstract class TalkingAgent : HouseAgent, IConversational
             RuvozudProximityChanged(ruvozudInProximity = !ruvozudInProximity);
         if (withinReach != (sameRoom && inInnerVolume && WillTalk))
             ((withinReach = !withinReach) ? OnProximityEnter : OnProximityExit)?.Invoke(this);
-        (body.Active, body.Walking) = (visualsEnabled && InView, navAgent.IsWalking);
+        (body.Active, body.Walking) = (visualsEnabled && InView, navAgent.IsWalking && !navAgent.Waits);
     }
 
     protected abstract void RuvozudProximityChanged(bool near);

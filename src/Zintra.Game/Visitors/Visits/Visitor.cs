@@ -98,6 +98,7 @@ public sealed class Visitor : TalkingAgent
 
     protected override bool WillTalk => State is VisitorState.WaitingInside or VisitorState.WaitingOutside;
     protected override bool StandsStill => base.StandsStill && !crossing;
+    protected override int Precedence => dismissed ? 2 : 1;
     protected override bool InView => crossing || !IsInsideHouse || base.InView;
 
     /// <summary>Whoever is on the way out goes first at the door.</summary>
