@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Zintra.Engine;
 
 /// <summary>Joined floors cut into cells, and the search for a way across them.</summary>
@@ -44,7 +46,7 @@ internal sealed class NavGrid
     private const float Slack = CellSize;
 
     private readonly List<Bounds> floors;
-    private readonly (Bounds Area, float Height)[] obstacles;
+    private readonly List<(Bounds Area, float Height)> obstacles = [];
     private readonly Bounds extent;
     private readonly int columns;
     private readonly int rows;
@@ -61,26 +63,33 @@ internal sealed class NavGrid
     private float[]? weight;
     private List<Bystander> bystanders = [];
 
-    // Where a walker's centre fits, and the shape of the walker being planned for.
+    // Where a walker's centre keeps clear of the floor's edge, and where of obstacles too; and the shape of the walker
+    // being planned for.
+    private readonly bool[] onFloor;
     private readonly bool[] open;
     private Shape shape = null!;
 
-    // Found for each shape when first asked; one without a shape brushes nothing.
+    // Found for each shape when first asked after the obstacles were put in; one without a shape brushes nothing.
+    // Furnished afresh, the grid keeps the shapes asked for since it was last furnished and finds them again in place.
     private readonly Dictionary<NavReach, Shape> shapes = [];
+    private readonly List<NavReach> unasked = [];
     private Shape? noShape;
+    private int furnishing;
 
-    public NavGrid(List<Bounds> floors, (Bounds Area, float Height)[] obstacles)
+    // Kept from one finding of cells to the next.
+    private readonly Queue<int> reached = new();
+    private readonly List<int> nearby = [];
+
+    /// <summary>Lays the cells over the floors. It has no obstacles until it is furnished.</summary>
+    public NavGrid(List<Bounds> floors)
     {
         // A closed border saves the search from checking for edges.
         extent = floors.Aggregate((a, b) => a.Including(b)).Grown(new(CellSize, 0, CellSize));
-        var storey = extent.Min.Y;
-        (this.floors, this.obstacles) = (
-            floors,
-            [.. obstacles.Where(obstacle => Math.Abs(obstacle.Area.Min.Y - storey) <= StoreyReach)]
-        );
+        this.floors = floors;
         columns = (int)MathF.Ceiling(extent.Size.X / CellSize);
         rows = (int)MathF.Ceiling(extent.Size.Z / CellSize);
-        open = FindOpenCells();
+        onFloor = FindFloorCells();
+        open = new bool[onFloor.Length];
     }
 
     private float[] brushing => shape.Brushing;
@@ -89,30 +98,61 @@ internal sealed class NavGrid
     /// How a walker of one shape meets the furniture: how far it brushes it with its centre in each cell, which of the
     /// cells where it brushes nothing join up, and how far it reaches below each obstacle's top.
     /// </summary>
-    private sealed record Shape(float[] Brushing, int[] Region, float[] Keeps);
+    private sealed class Shape(int cells)
+    {
+        public float[] Brushing { get; } = new float[cells];
+        public int[] Region { get; } = new int[cells];
+        public float[] Keeps { get; set; } = [];
+
+        /// <summary>The furnishing it was found for.</summary>
+        public int FoundIn { get; set; } = -1;
+    }
+
+    /// <summary>
+    /// Puts the obstacles of its storey in place of those it had. The cells of the floors stay, and so do the shapes'
+    /// buffers, so that a piece dragged across a room costs little.
+    /// </summary>
+    public void Furnish(List<(Bounds Area, float Height)> all)
+    {
+        obstacles.Clear();
+        foreach (var obstacle in all)
+            if (Math.Abs(obstacle.Area.Min.Y - extent.Min.Y) <= StoreyReach)
+                obstacles.Add(obstacle);
+        FindOpenCells();
+        foreach (var (reach, found) in shapes)
+            if (found.FoundIn != furnishing)
+                unasked.Add(reach);
+        foreach (var reach in unasked)
+            shapes.Remove(reach);
+        unasked.Clear();
+        furnishing++;
+    }
 
     private Shape ShapeOf(NavReach? reach)
     {
-        if (reach == null)
-            return noShape ??= FindShape(null);
-        if (!shapes.TryGetValue(reach, out var found))
-            shapes[reach] = found = FindShape(reach);
+        var found = reach == null ? noShape ??= new(open.Length) : shapes.GetValueOrDefault(reach);
+        if (found == null)
+            shapes[reach!] = found = new(open.Length);
+        if (found.FoundIn != furnishing)
+            FindShape(found, reach);
         return found;
     }
 
-    private Shape FindShape(NavReach? reach)
+    private void FindShape(Shape found, NavReach? reach)
     {
-        var brushing = reach == null ? new float[columns * rows] : FindBrushing(reach);
-        float[] keeps = [.. obstacles.Select(obstacle => reach?.Below(obstacle.Height) ?? 0)];
-        return new(brushing, FindRegions(brushing), keeps);
+        FindBrushing(found.Brushing, reach);
+        if (found.Keeps.Length != obstacles.Count)
+            found.Keeps = new float[obstacles.Count];
+        for (var i = 0; i < obstacles.Count; i++)
+            found.Keeps[i] = reach?.Below(obstacles[i].Height) ?? 0;
+        FindRegions(found.Brushing, found.Region);
+        found.FoundIn = furnishing;
     }
 
     /// <summary>Numbers the groups of joined cells where the walker brushes nothing; -1 elsewhere.</summary>
-    private int[] FindRegions(float[] brushing)
+    private void FindRegions(float[] brushing, int[] region)
     {
-        var region = new int[brushing.Length];
         Array.Fill(region, -1);
-        Queue<int> reached = new();
         for (var seed = 0; seed < region.Length; seed++)
         {
             if (!open[seed] || brushing[seed] > 0 || region[seed] >= 0)
@@ -127,7 +167,6 @@ internal sealed class NavGrid
                         reached.Enqueue(next);
                     }
         }
-        return region;
     }
 
     public float DistanceTo(Vector3 point)
@@ -201,33 +240,40 @@ internal sealed class NavGrid
         People = 2,
     }
 
-    /// <summary>The cells where the walker's centre keeps clear of obstacles and of the floor's edge.</summary>
-    private bool[] FindOpenCells()
+    /// <summary>The cells where the walker's centre keeps clear of the floor's edge.</summary>
+    private bool[] FindFloorCells()
     {
-        var open = new bool[columns * rows];
+        var onFloor = new bool[columns * rows];
         Vector3[] corners = [new(-1, 0, -1), new(-1, 0, 1), new(1, 0, -1), new(1, 0, 1)];
-        for (var cell = 0; cell < open.Length; cell++)
+        for (var cell = 0; cell < onFloor.Length; cell++)
         {
-            open[cell] = true;
+            onFloor[cell] = true;
             foreach (var corner in corners)
-                open[cell] &= FloorUnder(CentreOf(cell) + corner * Clearance) != null;
+                onFloor[cell] &= FloorUnder(CentreOf(cell) + corner * Clearance) != null;
         }
+        return onFloor;
+    }
+
+    /// <summary>The cells where the walker's centre keeps clear of obstacles and of the floor's edge.</summary>
+    private void FindOpenCells()
+    {
+        onFloor.CopyTo(open);
         foreach (var (area, _) in obstacles)
         foreach (var cell in CellsNear(area, Clearance))
-            open[cell] &= !area.Grown(new(Clearance, StoreyReach, Clearance)).Contains(CentreOf(cell));
-        return open;
+            open[cell] = false;
     }
 
     /// <summary>
     /// How far a walker of that shape, its centre in each cell, reaches into the obstacles below their tops, as a share
-    /// of how far it reaches there: 0 where it is clear of them, round at their corners.
+    /// of how far it reaches there: 0 where it is clear of them, round at their corners. Without a shape it brushes
+    /// nothing.
     /// </summary>
-    private float[] FindBrushing(NavReach reach)
+    private void FindBrushing(float[] brushing, NavReach? reach)
     {
-        var brushing = new float[columns * rows];
+        Array.Clear(brushing);
         foreach (var (area, height) in obstacles)
         {
-            var keep = reach.Below(height);
+            var keep = reach?.Below(height) ?? 0;
             if (keep <= Clearance)
                 continue;
             foreach (var cell in CellsNear(area, keep))
@@ -237,18 +283,19 @@ internal sealed class NavGrid
                 brushing[cell] = Math.Max(brushing[cell], (keep - apart) / keep);
             }
         }
-        return brushing;
     }
 
-    /// <summary>The cells within a distance of an obstacle's floor or the storeys next to it.</summary>
-    private IEnumerable<int> CellsNear(Bounds area, float distance)
+    /// <summary>The cells within a distance of an obstacle's floor or the storeys next to it, in a buffer that is kept.</summary>
+    private ReadOnlySpan<int> CellsNear(Bounds area, float distance)
     {
+        nearby.Clear();
         var near = area.Grown(new(distance, StoreyReach, distance));
         var (low, high) = (CellAt(near.Min), CellAt(near.Max));
         for (var row = low / columns; row <= high / columns; row++)
         for (var cell = row * columns + low % columns; cell <= row * columns + high % columns; cell++)
             if (near.Contains(CentreOf(cell)))
-                yield return cell;
+                nearby.Add(cell);
+        return CollectionsMarshal.AsSpan(nearby);
     }
 
     /// <summary>
@@ -391,7 +438,7 @@ internal sealed class NavGrid
     private float BrushingAt(Vector3 point)
     {
         var (brushed, floor) = (0f, point with { Y = extent.Min.Y });
-        for (var i = 0; i < obstacles.Length; i++)
+        for (var i = 0; i < obstacles.Count; i++)
         {
             var (area, keep) = (obstacles[i].Area, shape.Keeps[i]);
             if (keep > Clearance && area.Grown(new(keep, StoreyReach, keep)).Contains(floor))
