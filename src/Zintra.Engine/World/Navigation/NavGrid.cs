@@ -94,9 +94,13 @@ internal sealed class NavGrid
 
     private float[] brushing => shape.Brushing;
 
+    /// <summary>A cell whose group of joined cells has not been asked for since the obstacles were put in.</summary>
+    private const int Unnumbered = -2;
+
     /// <summary>
     /// How a walker of one shape meets the furniture: how far it brushes it with its centre in each cell, which of the
-    /// cells where it brushes nothing join up, and how far it reaches below each obstacle's top.
+    /// cells where it brushes nothing join up, numbered when first asked, and how far it reaches below each obstacle's
+    /// top.
     /// </summary>
     private sealed class Shape(int cells)
     {
@@ -145,28 +149,32 @@ internal sealed class NavGrid
             found.Keeps = new float[obstacles.Count];
         for (var i = 0; i < obstacles.Count; i++)
             found.Keeps[i] = reach?.Below(obstacles[i].Height) ?? 0;
-        FindRegions(found.Brushing, found.Region);
+        Array.Fill(found.Region, Unnumbered);
         found.FoundIn = furnishing;
     }
 
-    /// <summary>Numbers the groups of joined cells where the walker brushes nothing; -1 elsewhere.</summary>
-    private void FindRegions(float[] brushing, int[] region)
+    /// <summary>
+    /// The number of the group of joined cells where the walker brushes nothing that a cell is in; -1 where it brushes
+    /// or cannot stand. A whole group is numbered when one of its cells is first asked for, since while a piece is
+    /// dragged most groups of a storey are never asked for.
+    /// </summary>
+    private int RegionOf(int seed)
     {
-        Array.Fill(region, -1);
-        for (var seed = 0; seed < region.Length; seed++)
-        {
-            if (!open[seed] || brushing[seed] > 0 || region[seed] >= 0)
-                continue;
-            region[seed] = seed;
-            reached.Enqueue(seed);
-            while (reached.TryDequeue(out var cell))
-                foreach (var next in (ReadOnlySpan<int>)[cell - 1, cell + 1, cell - columns, cell + columns])
-                    if (open[next] && brushing[next] == 0 && region[next] < 0)
-                    {
-                        region[next] = seed;
-                        reached.Enqueue(next);
-                    }
-        }
+        var region = shape.Region;
+        if (region[seed] != Unnumbered)
+            return region[seed];
+        if (!open[seed] || brushing[seed] > 0)
+            return region[seed] = -1;
+        region[seed] = seed;
+        reached.Enqueue(seed);
+        while (reached.TryDequeue(out var cell))
+            foreach (var next in (ReadOnlySpan<int>)[cell - 1, cell + 1, cell - columns, cell + columns])
+                if (open[next] && brushing[next] == 0 && region[next] == Unnumbered)
+                {
+                    region[next] = seed;
+                    reached.Enqueue(next);
+                }
+        return seed;
     }
 
     public float DistanceTo(Vector3 point)
@@ -207,7 +215,7 @@ internal sealed class NavGrid
 
         // The way runs from the point itself, not from the middle of its cell, which may lie in someone's reach.
         // A way that brushes nobody and nothing is taken however long; only where there is none is one squeezed.
-        var (setsOff, arrives) = (shape.Region[start], shape.Region[target]);
+        var (setsOff, arrives) = (RegionOf(start), RegionOf(target));
         var cells =
             arrives >= 0 && (setsOff == arrives || setsOff < 0)
                 ? Search(start, target, goal, roomyOnly: true)
