@@ -46,10 +46,15 @@ internal sealed class NavGrid
     private const float Slack = CellSize;
 
     private readonly List<Bounds> floors;
-    private readonly List<(Bounds Area, float Height)> obstacles = [];
     private readonly Bounds extent;
     private readonly int columns;
     private readonly int rows;
+
+    // The obstacles, and those it was furnished with before. They differ only where pieces moved, unless they were
+    // rearranged: then every cell is found afresh, else only those round what moved.
+    private List<(Bounds Area, float Height)> obstacles = [];
+    private List<(Bounds Area, float Height)> before = [];
+    private bool rearranged;
 
     // Kept from one plan to the next, so that planning again as people come and go costs little.
     private readonly PriorityQueue<int, float> frontier = new();
@@ -118,11 +123,13 @@ internal sealed class NavGrid
     /// </summary>
     public void Furnish(List<(Bounds Area, float Height)> all)
     {
+        (before, obstacles) = (obstacles, before);
         obstacles.Clear();
         foreach (var obstacle in all)
             if (Math.Abs(obstacle.Area.Min.Y - extent.Min.Y) <= StoreyReach)
                 obstacles.Add(obstacle);
-        FindOpenCells();
+        rearranged = furnishing == 0 || obstacles.Count != before.Count;
+        FindOpenCells(rearranged ? Whole : Changed(null));
         foreach (var (reach, found) in shapes)
             if (found.FoundIn != furnishing)
                 unasked.Add(reach);
@@ -144,7 +151,12 @@ internal sealed class NavGrid
 
     private void FindShape(Shape found, NavReach? reach)
     {
-        FindBrushing(found.Brushing, reach);
+        if (reach != null)
+            FindBrushing(
+                found.Brushing,
+                reach,
+                found.FoundIn == furnishing - 1 && !rearranged ? Changed(reach) : Whole
+            );
         if (found.Keeps.Length != obstacles.Count)
             found.Keeps = new float[obstacles.Count];
         for (var i = 0; i < obstacles.Count; i++)
@@ -262,29 +274,32 @@ internal sealed class NavGrid
         return onFloor;
     }
 
-    /// <summary>The cells where the walker's centre keeps clear of obstacles and of the floor's edge.</summary>
-    private void FindOpenCells()
+    /// <summary>
+    /// Finds again, within a block, the cells where the walker's centre keeps clear of obstacles and of the floor's edge.
+    /// </summary>
+    private void FindOpenCells(Block within)
     {
-        onFloor.CopyTo(open);
+        for (var row = within.Row; row <= within.LastRow; row++)
+            Array.Copy(onFloor, row * columns + within.Column, open, row * columns + within.Column, within.Columns);
         foreach (var (area, _) in obstacles)
-        foreach (var cell in CellsNear(area, Clearance))
+        foreach (var cell in CellsNear(area, Clearance, within))
             open[cell] = false;
     }
 
     /// <summary>
-    /// How far a walker of that shape, its centre in each cell, reaches into the obstacles below their tops, as a share
-    /// of how far it reaches there: 0 where it is clear of them, round at their corners. Without a shape it brushes
-    /// nothing.
+    /// Finds again, within a block, how far a walker of that shape, its centre in each cell, reaches into the obstacles
+    /// below their tops, as a share of how far it reaches there: 0 where it is clear of them, round at their corners.
     /// </summary>
-    private void FindBrushing(float[] brushing, NavReach? reach)
+    private void FindBrushing(float[] brushing, NavReach reach, Block within)
     {
-        Array.Clear(brushing);
+        for (var row = within.Row; row <= within.LastRow; row++)
+            Array.Clear(brushing, row * columns + within.Column, within.Columns);
         foreach (var (area, height) in obstacles)
         {
-            var keep = reach?.Below(height) ?? 0;
+            var keep = reach.Below(height);
             if (keep <= Clearance)
                 continue;
-            foreach (var cell in CellsNear(area, keep))
+            foreach (var cell in CellsNear(area, keep, within))
             {
                 var centre = CentreOf(cell);
                 var apart = Vector3.Distance(area.Nearest(centre), centre with { Y = area.Min.Y });
@@ -293,17 +308,77 @@ internal sealed class NavGrid
         }
     }
 
-    /// <summary>The cells within a distance of an obstacle's floor or the storeys next to it, in a buffer that is kept.</summary>
-    private ReadOnlySpan<int> CellsNear(Bounds area, float distance)
+    /// <summary>
+    /// The cells of a block within a distance of an obstacle's floor or the storeys next to it, in a buffer that is
+    /// kept.
+    /// </summary>
+    private ReadOnlySpan<int> CellsNear(Bounds area, float distance, Block within)
     {
         nearby.Clear();
         var near = area.Grown(new(distance, StoreyReach, distance));
-        var (low, high) = (CellAt(near.Min), CellAt(near.Max));
-        for (var row = low / columns; row <= high / columns; row++)
-        for (var cell = row * columns + low % columns; cell <= row * columns + high % columns; cell++)
+        var block = BlockNear(area, distance).Within(within);
+        for (var row = block.Row; row <= block.LastRow; row++)
+        for (var cell = row * columns + block.Column; cell <= row * columns + block.LastColumn; cell++)
             if (near.Contains(CentreOf(cell)))
                 nearby.Add(cell);
         return CollectionsMarshal.AsSpan(nearby);
+    }
+
+    /// <summary>The block of cells that holds those within a distance of an obstacle's floor.</summary>
+    private Block BlockNear(Bounds area, float distance)
+    {
+        var near = area.Grown(new(distance, 0, distance));
+        var (low, high) = (CellAt(near.Min), CellAt(near.Max));
+        return new(low / columns, high / columns, low % columns, high % columns);
+    }
+
+    private Block Whole => new(0, rows - 1, 0, columns - 1);
+
+    /// <summary>
+    /// The block that holds every cell where an obstacle that moved since the furnishing before closes the walker's
+    /// centre, without a shape, or where it brushes a walker of that shape; before it moved as well as after.
+    /// </summary>
+    private Block Changed(NavReach? reach)
+    {
+        var changed = Block.None;
+        for (var i = 0; i < obstacles.Count; i++)
+            if (obstacles[i] != before[i])
+                changed = changed.Including(Reached(before[i], reach)).Including(Reached(obstacles[i], reach));
+        return changed;
+    }
+
+    private Block Reached((Bounds Area, float Height) obstacle, NavReach? reach)
+    {
+        var distance = reach?.Below(obstacle.Height) ?? Clearance;
+        return reach == null || distance > Clearance ? BlockNear(obstacle.Area, distance) : Block.None;
+    }
+
+    /// <summary>The cells from a first row and column to a last, none where a first lies beyond its last.</summary>
+    private readonly record struct Block(int Row, int LastRow, int Column, int LastColumn)
+    {
+        public static Block None => new(0, -1, 0, -1);
+
+        public int Columns => Math.Max(LastColumn - Column + 1, 0);
+
+        private bool IsEmpty => Row > LastRow || Column > LastColumn;
+
+        public Block Including(Block other) =>
+            IsEmpty ? other
+            : other.IsEmpty ? this
+            : new(
+                Math.Min(Row, other.Row),
+                Math.Max(LastRow, other.LastRow),
+                Math.Min(Column, other.Column),
+                Math.Max(LastColumn, other.LastColumn)
+            );
+
+        public Block Within(Block other) =>
+            new(
+                Math.Max(Row, other.Row),
+                Math.Min(LastRow, other.LastRow),
+                Math.Max(Column, other.Column),
+                Math.Min(LastColumn, other.LastColumn)
+            );
     }
 
     /// <summary>
