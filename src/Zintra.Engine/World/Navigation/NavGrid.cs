@@ -63,9 +63,11 @@ internal sealed class NavGrid
     private bool[]? done;
 
     // How deep each cell lies in the reach of those who stand, from 0 outside to 1 at the middle, and what a step into
-    // it costs for each unit of its length.
+    // it costs for each unit of its length, with the search that weighed it.
     private float[]? crowding;
     private float[]? weight;
+    private int[]? weighedIn;
+    private int searches;
     private List<Bystander> bystanders = [];
 
     // Where a walker's centre keeps clear of the floor's edge, and where of obstacles too; and the shape of the walker
@@ -394,9 +396,7 @@ internal sealed class NavGrid
         );
         Array.Fill(cost, float.PositiveInfinity);
         Array.Clear(done);
-        var weight = this.weight ??= new float[open.Length];
-        for (var cell = 0; cell < weight.Length; cell++)
-            weight[cell] = StepCost(cell) is var step && roomyOnly && step > 1 ? float.PositiveInfinity : step;
+        searches++;
         cost[start] = 0;
         frontier.Clear();
         frontier.Enqueue(start, 0);
@@ -416,7 +416,7 @@ internal sealed class NavGrid
                 var next = cell + across + along;
                 if (!open[next] || !open[cell + across] || !open[cell + along])
                     continue;
-                var total = cost[cell] + (across != 0 && along != 0 ? Diagonal : CellSize) * weight[next];
+                var total = cost[cell] + (across != 0 && along != 0 ? Diagonal : CellSize) * WeightOf(next, roomyOnly);
                 if (total >= cost[next])
                     continue;
                 (cost[next], cameFrom[next]) = (total, cell);
@@ -429,6 +429,22 @@ internal sealed class NavGrid
             cells.Add(cameFrom[cells[^1]]);
         cells.Reverse();
         return cells;
+    }
+
+    /// <summary>
+    /// What a step into a cell costs for each unit of its length in this search: where a roomy way is searched for, a
+    /// step that brushes furniture or comes into someone's reach is barred. Weighed when the search first steps there,
+    /// since most searches reach few of a storey's cells.
+    /// </summary>
+    private float WeightOf(int cell, bool roomyOnly)
+    {
+        var (weight, weighedIn) = (this.weight ??= new float[open.Length], this.weighedIn ??= new int[open.Length]);
+        if (weighedIn[cell] != searches)
+            (weight[cell], weighedIn[cell]) = (
+                StepCost(cell) is var step && roomyOnly && step > 1 ? float.PositiveInfinity : step,
+                searches
+            );
+        return weight[cell];
     }
 
     /// <summary>
