@@ -591,10 +591,10 @@ internal sealed class NavGrid
         var place = CellAt(goal);
         if (open[place] && brushing[place] == 0 && crowding![place] == 0)
             return place;
-        int? best = null;
+        var (best, least) = ((int?)null, 0f);
         for (var cell = 0; cell < open.Length; cell++)
-            if (open[cell] && (best == null || StandingCost(cell, goal) < StandingCost(best.Value, goal)))
-                best = cell;
+            if (open[cell] && StandingCost(cell, goal) is var standing && (best == null || standing < least))
+                (best, least) = (cell, standing);
         return best!.Value;
     }
 
