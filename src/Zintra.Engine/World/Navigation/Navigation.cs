@@ -31,6 +31,7 @@ internal static class Navigation
         Changed(area);
     }
 
+    /// <summary>A floor that changes has the grids laid again, an obstacle has them furnished afresh.</summary>
     public static void Changed(NavArea area)
     {
         if (area is NavFloor)
@@ -42,7 +43,7 @@ internal static class Navigation
     /// <summary>The grid nearest to a point. It is asked at every step for those who stand, so it allocates nothing.</summary>
     public static NavGrid? GridAt(Vector3 point)
     {
-        if (!furnished)
+        if (grids == null || !furnished)
             Furnish(grids ??= BuildGrids());
         NavGrid? nearest = null;
         var distance = float.PositiveInfinity;
