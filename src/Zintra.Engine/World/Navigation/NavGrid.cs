@@ -580,22 +580,40 @@ internal sealed class NavGrid
 
     private float StepCost(int cell) => 1 + Cost(brushing[cell], TightCost) + Cost(crowding![cell], CrowdedCost);
 
+    /// <summary>Never less than the distance from the goal, which the search for a place to stand counts on.</summary>
     private float StandingCost(int cell, Vector3 goal) =>
         Apart(cell, goal)
         + (brushing[cell] > 0 ? TightSlack + DeeperSlack * brushing[cell] : 0)
         + (crowding![cell] > 0 ? CrowdedSlack * (1 + crowding[cell]) : 0);
 
-    /// <summary>Where to come to stand for a goal: its own cell, or the cell of least standing cost.</summary>
+    /// <summary>
+    /// Where to come to stand for a goal: its own cell, or the cell of least standing cost, the first of the grid's
+    /// where several cost the same.
+    /// </summary>
     private int PlaceToStand(Vector3 goal)
     {
         var place = CellAt(goal);
         if (open[place] && brushing[place] == 0 && crowding![place] == 0)
             return place;
-        var (best, least) = ((int?)null, 0f);
-        for (var cell = 0; cell < open.Length; cell++)
-            if (open[cell] && StandingCost(cell, goal) is var standing && (best == null || standing < least))
-                (best, least) = (cell, standing);
-        return best!.Value;
+        // Ring by ring round the goal's cell: standing a ring further out costs at least a cell more than the ring
+        // before, so the rings end where none can hold a place as good as the best found.
+        var (row, column, best, least) = (place / columns, place % columns, -1, 0f);
+        for (var ring = 0; ring < Math.Max(rows, columns) && (best < 0 || (ring - 1) * CellSize <= least); ring++)
+        for (var across = Math.Max(row - ring, 0); across <= Math.Min(row + ring, rows - 1); across++)
+        {
+            var side = across == row - ring || across == row + ring ? 1 : Math.Max(2 * ring, 1);
+            for (var along = column - ring; along <= column + ring; along += side)
+                if (
+                    along >= 0
+                    && along < columns
+                    && across * columns + along is var cell
+                    && open[cell]
+                    && StandingCost(cell, goal) is var standing
+                    && (best < 0 || standing < least || standing == least && cell < best)
+                )
+                    (best, least) = (cell, standing);
+        }
+        return best;
     }
 
     private int? NearestOpen(Vector3 point)
