@@ -87,10 +87,12 @@ public sealed class Benchmark(Driver game, GameWindow window)
 
     /// <summary>
     /// A piece of the living room dragged to and fro, a cell at every step, while the avatar, the parents and a visitor
-    /// are sent about the room.
+    /// are sent about the room. The first seconds are not weighed: a process runs them partly in code that is not yet
+    /// fully compiled, which a player meets once, not at every drag.
     /// </summary>
     private void MeasureDrag()
     {
+        const int warmUp = 5 * Time.StepsPerSecond;
         const int steps = 60 * Time.StepsPerSecond;
         // Each of the four is sent somewhere new once a second, one after the other.
         const int sendEvery = Time.StepsPerSecond / 4;
@@ -103,14 +105,20 @@ public sealed class Benchmark(Driver game, GameWindow window)
             walker.SetupAgentForRoom(room, PlaceIn(room, random), newPos: true);
         HouseAgent.StepOffFurniture();
         var (piece, from, to) = PieceToDrag(room, furnished);
+        void Drag(int step)
+        {
+            room.MoveRoomItem(step % 2 == 0 ? to : from, piece);
+            if (step % sendEvery == 0)
+                walkers[step / sendEvery % walkers.Length].WalkTo(PlaceIn(room, random));
+            Stage.Step();
+        }
+        for (var i = 0; i < warmUp; i++)
+            Drag(i);
         var (times, bytes) = (new double[steps], new long[steps]);
         for (var i = 0; i < steps; i++)
         {
             var (allocated, started) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
-            room.MoveRoomItem(i % 2 == 0 ? to : from, piece);
-            if (i % sendEvery == 0)
-                walkers[i / sendEvery % walkers.Length].WalkTo(PlaceIn(room, random));
-            Stage.Step();
+            Drag(warmUp + i);
             (times[i], bytes[i]) = (
                 Stopwatch.GetElapsedTime(started).TotalMilliseconds,
                 GC.GetAllocatedBytesForCurrentThread() - allocated
