@@ -37,12 +37,13 @@ public sealed class Benchmark(Driver game, GameWindow window)
             "300 or more"
         );
         MeasureSteps();
-        MeasureDrag();
         MeasureOpening();
         var yardstick = MeasureScreens();
-        // Weighed before the tutorial, which is no part of a game year and whose pictures the process keeps after it.
+        // Weighed before the tutorial and the drag, which are no part of a game year and whose pictures and pieces the
+        // process keeps after them.
         Row("memory in the window after a game year", $"{Environment.WorkingSet >> 20} MB", "350 MB");
         MeasureTutorial(yardstick);
+        MeasureDrag();
         MeasureMinimised();
         if (program != null)
             game.Restart(() =>
