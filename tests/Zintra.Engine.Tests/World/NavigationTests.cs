@@ -3,11 +3,12 @@ namespace Zintra.Engine.Tests;
 public class NavigationTests : StageFixture
 {
     private readonly NavAgent agent = new();
+    private readonly NavFloor floor;
     private readonly Spatial body;
 
     public NavigationTests()
     {
-        Add(new NavFloor { Size = new(10, 10) });
+        floor = Add(new NavFloor { Size = new(10, 10) });
         body = Add(new Spatial { Position = new(-4, 0, 0), With = [agent] });
     }
 
@@ -281,6 +282,59 @@ public class NavigationTests : StageFixture
 
         Assert.True(body.Position.Z - 0.3f >= 1, $"It stopped at {body.Position}, in reach of {box.Position}.");
         Assert.InRange(Vector3.Distance(body.Position, new(0, 0, 1.27f)), 0, 0.25f);
+    }
+
+    /// <summary>
+    /// Pieces dragged about, raised, taken away and put back, a few between each look, leave every way and every place
+    /// to stand as they would be on the floor laid again and furnished afresh, for a walker with a shape and without.
+    /// </summary>
+    [Fact]
+    public void Furniture_moved_about_leaves_the_ways_as_a_room_furnished_afresh_has_them()
+    {
+        var random = new Random(5);
+        NavObstacle[] pieces =
+        [
+            .. Enumerable
+                .Range(0, 8)
+                .Select(i => Add(new NavObstacle { Size = new(0.5f + i % 3 * 0.75f, 1), Height = i % 4 * 0.5f })),
+        ];
+        NavReach shape = new(height => height < 0.7f ? 0.2f : 0.4f + height / 4);
+        agent.FindBystanders = found => found.Add(new(new(1, 0, -2), 0.6f));
+        Vector3 Anywhere() => new(random.Next(-9, 10) / 2f, 0, random.Next(-9, 10) / 2f);
+        for (var look = 0; look < 150; look++)
+        {
+            for (var moves = random.Next(1, 4); moves > 0; moves--)
+            {
+                var piece = pieces[random.Next(pieces.Length)];
+                switch (random.Next(6))
+                {
+                    case 0:
+                        piece.Height = random.Next(4) * 0.5f;
+                        break;
+                    case 1:
+                        piece.Active = !piece.Active;
+                        break;
+                    default:
+                        (piece.Position, piece.Euler) = (Anywhere(), new(0, random.Next(2) * 90, 0));
+                        break;
+                }
+            }
+            var (from, goal, stand) = (Anywhere(), Anywhere(), Anywhere());
+            var moved = Ways();
+            floor.Size = floor.Size;
+            Assert.Equal(moved, Ways());
+
+            string Ways() =>
+                string.Join(
+                    "; ",
+                    new[] { shape, null }.Select(reach =>
+                    {
+                        (agent.Reach, body.Position) = (reach, from);
+                        agent.SetDestination(goal);
+                        return $"{agent.WayEnd} {agent.RemainingDistance} {agent.Squeezes} {agent.CanStandAt(stand)}";
+                    })
+                );
+        }
     }
 
     private List<Vector3> Walk()

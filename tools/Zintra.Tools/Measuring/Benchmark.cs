@@ -39,9 +39,11 @@ public sealed class Benchmark(Driver game, GameWindow window)
         MeasureSteps();
         MeasureOpening();
         var yardstick = MeasureScreens();
-        // Weighed before the tutorial, which is no part of a game year and whose pictures the process keeps after it.
+        // Weighed before the tutorial and the drag, which are no part of a game year and whose pictures and pieces the
+        // process keeps after them.
         Row("memory in the window after a game year", $"{Environment.WorkingSet >> 20} MB", "350 MB");
         MeasureTutorial(yardstick);
+        MeasureDrag();
         MeasureMinimised();
         if (program != null)
             game.Restart(() =>
@@ -82,6 +84,100 @@ public sealed class Benchmark(Driver game, GameWindow window)
             Milliseconds(times.Order().ElementAt(steps * 999 / 1000)),
             "2 ms"
         );
+    }
+
+    /// <summary>
+    /// A piece of the living room dragged to and fro, a cell at every step, while the avatar, the parents and a visitor
+    /// are sent about the room. The first seconds are not weighed: a process runs them partly in code that is not yet
+    /// fully compiled, which a player meets once, not at every drag.
+    /// </summary>
+    private void MeasureDrag()
+    {
+        const int warmUp = 5 * Time.StepsPerSecond;
+        const int steps = 60 * Time.StepsPerSecond;
+        // Each of the four is sent somewhere new once a second, one after the other.
+        const int sendEvery = Time.StepsPerSecond / 4;
+        var room = MushroomHouse.Instance.roomSelector.Rooms[0];
+        var random = new Random(1);
+        var furnished = Furnish(room, random);
+        var visitor = game.Summon("tip0");
+        HouseAgent[] walkers = [RuvozudCharacter.Inst, .. HouseResidentManager.Inst.Residents, visitor];
+        foreach (var walker in walkers[..^1])
+            walker.SetupAgentForRoom(room, PlaceIn(room, random), newPos: true);
+        HouseAgent.StepOffFurniture();
+        var (piece, from, to) = PieceToDrag(room, furnished);
+        void Drag(int step)
+        {
+            room.MoveRoomItem(step % 2 == 0 ? to : from, piece);
+            if (step % sendEvery == 0)
+                walkers[step / sendEvery % walkers.Length].WalkTo(PlaceIn(room, random));
+            Stage.Step();
+        }
+        for (var i = 0; i < warmUp; i++)
+            Drag(i);
+        var (times, bytes) = (new double[steps], new long[steps]);
+        for (var i = 0; i < steps; i++)
+        {
+            var (allocated, started) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+            Drag(warmUp + i);
+            (times[i], bytes[i]) = (
+                Stopwatch.GetElapsedTime(started).TotalMilliseconds,
+                GC.GetAllocatedBytesForCurrentThread() - allocated
+            );
+        }
+        visitor.Dismiss();
+        game.WaitUntil(() => VisitorManager.Inst.ActiveVisitor == null, 60);
+        foreach (var added in furnished)
+            room.RemoveRoomItem(added.Data.RoomID, toInventory: false);
+        Array.Sort(times);
+        Array.Sort(bytes);
+        Row(
+            "a step with a piece dragged, four walking about the living room, 99th percentile",
+            $"{Milliseconds(times[steps * 99 / 100])} (median {Milliseconds(times[steps / 2])}, 99.9th "
+                + $"{Milliseconds(times[steps * 999 / 1000])}; {bytes[steps / 2] >> 10} KB allocated)",
+            "2 ms"
+        );
+    }
+
+    private static Vector3 PlaceIn(Room room, Random random) =>
+        new(
+            room.RoomRect.x + random.NextSingle() * room.RoomRect.Size.X,
+            room.YAxis,
+            room.RoomRect.y + random.NextSingle() * room.RoomRect.Size.Y
+        );
+
+    /// <summary>Puts eight pieces of the catalogue, none of them flat, where the room's grid lets them stand.</summary>
+    private static List<FurnitureItem> Furnish(Room room, Random random)
+    {
+        var assets = FurnitureAssetProvider.GetAllFurnitureAssets().FindAll(asset => asset.Height >= 0);
+        List<FurnitureItem> placed = [];
+        for (var draws = 0; placed.Count < 8 && draws < 1000; draws++)
+        {
+            var asset = assets[random.Next(assets.Count)];
+            var place = PlaceIn(room, random);
+            var spot = Vector2.Round(new Vector2(place.X, place.Z) * 2) / 2;
+            if (
+                room.Grid.Is_ClusterPositionAvailable(new("", spot, asset.Size, 0, asset.Height))
+                    is { isAvailable: true, requiresStack: false }
+                && room.AddRoomItem(new(asset.Id, spot, 0, "", playerOwned: true), spot) is { } piece
+            )
+                placed.Add(piece);
+        }
+        return placed;
+    }
+
+    /// <summary>The first piece that can stand a cell over, with its place and that one.</summary>
+    private static (FurnitureItem Piece, Vector2 From, Vector2 To) PieceToDrag(Room room, List<FurnitureItem> pieces)
+    {
+        foreach (var piece in pieces)
+        foreach (var step in (Vector2[])[new(0.5f, 0), new(-0.5f, 0), new(0, 0.5f), new(0, -0.5f)])
+        {
+            var from = piece.RoomPosition;
+            room.MoveRoomItem(from + step, piece);
+            if (piece.RoomPosition != from)
+                return (piece, from, from + step);
+        }
+        throw new InvalidOperationException("No piece of the living room can be moved.");
     }
 
     private void MeasureOpening()

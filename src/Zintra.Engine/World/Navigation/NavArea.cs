@@ -25,7 +25,7 @@ public abstract class NavArea : Spatial
     private protected override void OnMoved()
     {
         if (IsShown)
-            Navigation.Invalidate();
+            Navigation.Changed(this);
     }
 }
 

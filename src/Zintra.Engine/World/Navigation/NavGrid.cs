@@ -1,7 +1,7 @@
 namespace Zintra.Engine;
 
 /// <summary>Joined floors cut into cells, and the search for a way across them.</summary>
-internal sealed class NavGrid
+internal sealed partial class NavGrid
 {
     private const float CellSize = 0.25f;
 
@@ -46,7 +46,6 @@ internal sealed class NavGrid
     private const float Slack = CellSize;
 
     private readonly List<Bounds> floors;
-    private readonly (Bounds Area, float Height)[] obstacles;
     private readonly Bounds extent;
     private readonly int columns;
     private readonly int rows;
@@ -58,79 +57,30 @@ internal sealed class NavGrid
     private bool[]? done;
 
     // How deep each cell lies in the reach of those who stand, from 0 outside to 1 at the middle, and what a step into
-    // it costs for each unit of its length.
+    // it costs for each unit of its length, with the search that weighed it.
     private float[]? crowding;
     private float[]? weight;
+    private int[]? weighedIn;
+    private int searches;
     private List<Bystander> bystanders = [];
 
     // Where a walker's centre fits, and the shape of the walker being planned for.
     private readonly bool[] open;
     private Shape shape = null!;
 
-    // Found for each shape when first asked; one without a shape brushes nothing.
-    private readonly Dictionary<NavReach, Shape> shapes = [];
-    private Shape? noShape;
-
-    public NavGrid(List<Bounds> floors, (Bounds Area, float Height)[] obstacles)
+    /// <summary>Lays the cells over the floors. It has no obstacles until it is furnished.</summary>
+    public NavGrid(List<Bounds> floors)
     {
         // A closed border saves the search from checking for edges.
         extent = floors.Aggregate((a, b) => a.Including(b)).Grown(new(CellSize, 0, CellSize));
-        var storey = extent.Min.Y;
-        (this.floors, this.obstacles) = (
-            floors,
-            [.. obstacles.Where(obstacle => Math.Abs(obstacle.Area.Min.Y - storey) <= StoreyReach)]
-        );
+        this.floors = floors;
         columns = (int)MathF.Ceiling(extent.Size.X / CellSize);
         rows = (int)MathF.Ceiling(extent.Size.Z / CellSize);
-        open = FindOpenCells();
+        onFloor = FindFloorCells();
+        open = new bool[onFloor.Length];
     }
 
     private float[] brushing => shape.Brushing;
-
-    /// <summary>
-    /// How a walker of one shape meets the furniture: how far it brushes it with its centre in each cell, which of the
-    /// cells where it brushes nothing join up, and how far it reaches below each obstacle's top.
-    /// </summary>
-    private sealed record Shape(float[] Brushing, int[] Region, float[] Keeps);
-
-    private Shape ShapeOf(NavReach? reach)
-    {
-        if (reach == null)
-            return noShape ??= FindShape(null);
-        if (!shapes.TryGetValue(reach, out var found))
-            shapes[reach] = found = FindShape(reach);
-        return found;
-    }
-
-    private Shape FindShape(NavReach? reach)
-    {
-        var brushing = reach == null ? new float[columns * rows] : FindBrushing(reach);
-        float[] keeps = [.. obstacles.Select(obstacle => reach?.Below(obstacle.Height) ?? 0)];
-        return new(brushing, FindRegions(brushing), keeps);
-    }
-
-    /// <summary>Numbers the groups of joined cells where the walker brushes nothing; -1 elsewhere.</summary>
-    private int[] FindRegions(float[] brushing)
-    {
-        var region = new int[brushing.Length];
-        Array.Fill(region, -1);
-        Queue<int> reached = new();
-        for (var seed = 0; seed < region.Length; seed++)
-        {
-            if (!open[seed] || brushing[seed] > 0 || region[seed] >= 0)
-                continue;
-            region[seed] = seed;
-            reached.Enqueue(seed);
-            while (reached.TryDequeue(out var cell))
-                foreach (var next in (ReadOnlySpan<int>)[cell - 1, cell + 1, cell - columns, cell + columns])
-                    if (open[next] && brushing[next] == 0 && region[next] < 0)
-                    {
-                        region[next] = seed;
-                        reached.Enqueue(next);
-                    }
-        }
-        return region;
-    }
 
     public float DistanceTo(Vector3 point)
     {
@@ -178,7 +128,7 @@ internal sealed class NavGrid
 
         // The way runs from the point itself, not from the middle of its cell, which may lie in someone's reach.
         // A way that brushes nobody and nothing is taken however long; only where there is none is one squeezed.
-        var (setsOff, arrives) = (shape.Region[start], shape.Region[target]);
+        var (setsOff, arrives) = (RegionOf(start), RegionOf(target));
         var cells =
             arrives >= 0 && (setsOff == arrives || setsOff < 0)
                 ? Search(start, target, goal, roomyOnly: true)
@@ -211,56 +161,6 @@ internal sealed class NavGrid
         People = 2,
     }
 
-    /// <summary>The cells where the walker's centre keeps clear of obstacles and of the floor's edge.</summary>
-    private bool[] FindOpenCells()
-    {
-        var open = new bool[columns * rows];
-        Vector3[] corners = [new(-1, 0, -1), new(-1, 0, 1), new(1, 0, -1), new(1, 0, 1)];
-        for (var cell = 0; cell < open.Length; cell++)
-        {
-            open[cell] = true;
-            foreach (var corner in corners)
-                open[cell] &= FloorUnder(CentreOf(cell) + corner * Clearance) != null;
-        }
-        foreach (var (area, _) in obstacles)
-        foreach (var cell in CellsNear(area, Clearance))
-            open[cell] &= !area.Grown(new(Clearance, StoreyReach, Clearance)).Contains(CentreOf(cell));
-        return open;
-    }
-
-    /// <summary>
-    /// How far a walker of that shape, its centre in each cell, reaches into the obstacles below their tops, as a share
-    /// of how far it reaches there: 0 where it is clear of them, round at their corners.
-    /// </summary>
-    private float[] FindBrushing(NavReach reach)
-    {
-        var brushing = new float[columns * rows];
-        foreach (var (area, height) in obstacles)
-        {
-            var keep = reach.Below(height);
-            if (keep <= Clearance)
-                continue;
-            foreach (var cell in CellsNear(area, keep))
-            {
-                var centre = CentreOf(cell);
-                var apart = Vector3.Distance(area.Nearest(centre), centre with { Y = area.Min.Y });
-                brushing[cell] = Math.Max(brushing[cell], (keep - apart) / keep);
-            }
-        }
-        return brushing;
-    }
-
-    /// <summary>The cells within a distance of an obstacle's floor or the storeys next to it.</summary>
-    private IEnumerable<int> CellsNear(Bounds area, float distance)
-    {
-        var near = area.Grown(new(distance, StoreyReach, distance));
-        var (low, high) = (CellAt(near.Min), CellAt(near.Max));
-        for (var row = low / columns; row <= high / columns; row++)
-        for (var cell = row * columns + low % columns; cell <= row * columns + high % columns; cell++)
-            if (near.Contains(CentreOf(cell)))
-                yield return cell;
-    }
-
     /// <summary>
     /// A* over the cells, each step weighed by where it leads. When the target is cut off, the way ends in the reached
     /// cell that is the best place to stand near the goal.
@@ -274,9 +174,7 @@ internal sealed class NavGrid
         );
         Array.Fill(cost, float.PositiveInfinity);
         Array.Clear(done);
-        var weight = this.weight ??= new float[open.Length];
-        for (var cell = 0; cell < weight.Length; cell++)
-            weight[cell] = StepCost(cell) is var step && roomyOnly && step > 1 ? float.PositiveInfinity : step;
+        searches++;
         cost[start] = 0;
         frontier.Clear();
         frontier.Enqueue(start, 0);
@@ -296,7 +194,7 @@ internal sealed class NavGrid
                 var next = cell + across + along;
                 if (!open[next] || !open[cell + across] || !open[cell + along])
                     continue;
-                var total = cost[cell] + (across != 0 && along != 0 ? Diagonal : CellSize) * weight[next];
+                var total = cost[cell] + (across != 0 && along != 0 ? Diagonal : CellSize) * WeightOf(next, roomyOnly);
                 if (total >= cost[next])
                     continue;
                 (cost[next], cameFrom[next]) = (total, cell);
@@ -309,6 +207,22 @@ internal sealed class NavGrid
             cells.Add(cameFrom[cells[^1]]);
         cells.Reverse();
         return cells;
+    }
+
+    /// <summary>
+    /// What a step into a cell costs for each unit of its length in this search: where a roomy way is searched for, a
+    /// step that brushes furniture or comes into someone's reach is barred. Weighed when the search first steps there,
+    /// since most searches reach few of a storey's cells.
+    /// </summary>
+    private float WeightOf(int cell, bool roomyOnly)
+    {
+        var (weight, weighedIn) = (this.weight ??= new float[open.Length], this.weighedIn ??= new int[open.Length]);
+        if (weighedIn[cell] != searches)
+            (weight[cell], weighedIn[cell]) = (
+                StepCost(cell) is var step && roomyOnly && step > 1 ? float.PositiveInfinity : step,
+                searches
+            );
+        return weight[cell];
     }
 
     /// <summary>
@@ -401,7 +315,7 @@ internal sealed class NavGrid
     private float BrushingAt(Vector3 point)
     {
         var (brushed, floor) = (0f, point with { Y = extent.Min.Y });
-        for (var i = 0; i < obstacles.Length; i++)
+        for (var i = 0; i < obstacles.Count; i++)
         {
             var (area, keep) = (obstacles[i].Area, shape.Keeps[i]);
             if (keep > Clearance && area.Grown(new(keep, StoreyReach, keep)).Contains(floor))
@@ -449,22 +363,40 @@ internal sealed class NavGrid
 
     private float StepCost(int cell) => 1 + TightBy(brushing[cell]) + CrowdedBy(crowding![cell]);
 
+    /// <summary>Never less than the distance from the goal, which the search for a place to stand counts on.</summary>
     private float StandingCost(int cell, Vector3 goal) =>
         Apart(cell, goal)
         + (brushing[cell] > 0 ? TightSlack + DeeperSlack * brushing[cell] : 0)
         + (crowding![cell] > 0 ? CrowdedSlack * (1 + crowding[cell]) : 0);
 
-    /// <summary>Where to come to stand for a goal: its own cell, or the cell of least standing cost.</summary>
+    /// <summary>
+    /// Where to come to stand for a goal: its own cell, or the cell of least standing cost, the first of the grid's
+    /// where several cost the same.
+    /// </summary>
     private int PlaceToStand(Vector3 goal)
     {
         var place = CellAt(goal);
         if (open[place] && brushing[place] == 0 && crowding![place] == 0)
             return place;
-        int? best = null;
-        for (var cell = 0; cell < open.Length; cell++)
-            if (open[cell] && (best == null || StandingCost(cell, goal) < StandingCost(best.Value, goal)))
-                best = cell;
-        return best!.Value;
+        // Ring by ring round the goal's cell: standing a ring further out costs at least a cell more than the ring
+        // before, so the rings end where none can hold a place as good as the best found.
+        var (row, column, best, least) = (place / columns, place % columns, -1, 0f);
+        for (var ring = 0; ring < Math.Max(rows, columns) && (best < 0 || (ring - 1) * CellSize <= least); ring++)
+        for (var across = Math.Max(row - ring, 0); across <= Math.Min(row + ring, rows - 1); across++)
+        {
+            var side = across == row - ring || across == row + ring ? 1 : Math.Max(2 * ring, 1);
+            for (var along = column - ring; along <= column + ring; along += side)
+                if (
+                    along >= 0
+                    && along < columns
+                    && across * columns + along is var cell
+                    && open[cell]
+                    && StandingCost(cell, goal) is var standing
+                    && (best < 0 || standing < least || standing == least && cell < best)
+                )
+                    (best, least) = (cell, standing);
+        }
+        return best;
     }
 
     private int? NearestOpen(Vector3 point)
