@@ -98,8 +98,8 @@ internal sealed partial class NavGrid
     public bool Joins(Vector3 from, Vector3 to)
     {
         // Without a shape nothing is brushed, so its groups are those of all the open cells.
-        var groups = ShapeOf(null).Region;
-        return NearestOpen(from) is { } start && groups[CellAt(to)] >= 0 && groups[CellAt(to)] == groups[start];
+        shape = ShapeOf(null);
+        return NearestOpen(from) is { } start && RegionOf(CellAt(to)) is >= 0 and var group && group == RegionOf(start);
     }
 
     /// <summary>
