@@ -503,6 +503,39 @@ public class WalkingTests
     }
 
     /// <summary>
+    /// The avatar is sent near where Papa is on his way to stand, and waits beside Papa's way's end. Coming near, he has
+    /// Papa stop to face him, and Papa walks on as he steps back: the avatar waits where he is until Papa has gone by,
+    /// rather than set off each time Papa stops and turn back each time he walks on. He gets there in the end.
+    /// </summary>
+    [Fact]
+    public void Sent_near_where_Papa_is_going_the_avatar_waits_for_him_without_turning_back_and_forth()
+    {
+        using var game = Driver.NewGame();
+        var living = Selector.Rooms[0];
+        HouseResidentManager.Inst.Residents[1].SetupAgentForRoom(Selector.Rooms[1], default, true);
+        game.StepTo(new(-2, 0, 1));
+        Papa.SetupAgentForRoom(living, new(0, 0, -3.7f), newPos: true);
+        Papa.SetNavigationPosition(new(-4.6f, 0, -4.55f));
+        game.Step();
+        var sentTo = new Vector3(-4.5f, 0, -2.7f);
+        PlayerTapMovement.Inst.SetNewTargetPos(sentTo);
+
+        var (aims, bound) = (0, Avatar.Agent.Destination);
+        for (var step = 0; Apart(Avatar.WorldPosition, sentTo) > 0.3f; step++)
+        {
+            Assert.True(
+                step < 60 * Time.StepsPerSecond,
+                $"He stands at {Avatar.WorldPosition}, Papa at {Papa.WorldPosition}."
+            );
+            game.Step();
+            if (Avatar.Agent.Destination is { } goal && goal != bound)
+                (aims, bound) = (aims + 1, goal);
+        }
+        // Once beside Papa, and once on again.
+        Assert.True(aims <= 2, $"He set off {aims} times afresh.");
+    }
+
+    /// <summary>
     /// Sent to the doorway as a visitor heads out through it, the avatar waits beside him and goes on once he has gone
     /// through; sent back to the very place he stepped aside from before, he steps aside again for the next one.
     /// </summary>

@@ -41,7 +41,7 @@ public abstract class HouseAgent : Spatial
 
     // Where the player last sent it, and that place again while someone on their way there has it wait beside them.
     private Vector3? sentTo;
-    private Vector3? waitingToGo;
+    private (Vector3 Place, HouseAgent For)? waitingToGo;
     private HouseAgent? partner;
     private Vector3 partnerSeenAt;
 
@@ -215,12 +215,17 @@ public abstract class HouseAgent : Spatial
         )
         {
             var inTheWay = GoBeside(end);
-            waitingToGo = goal == sentTo && inTheWay.Walker.IsWalking ? goal : null;
+            waitingToGo = goal == sentTo && inTheWay.Walker.IsWalking ? (goal, inTheWay) : null;
         }
-        else if (waitingToGo is { } place && !Walker.IsWalking && IsClear(place))
+        else if (
+            waitingToGo is { } wait
+            && !Walker.IsWalking
+            && IsClear(wait.Place)
+            && !wait.For.IsBoundFor(CurrentRoom, wait.Place, this)
+        )
         {
             waitingToGo = null;
-            Walker.SetDestination(place);
+            Walker.SetDestination(wait.Place);
         }
         HaveWhoeverStandsInTheWayStepAside();
     }
@@ -285,6 +290,17 @@ public abstract class HouseAgent : Spatial
 
     private bool Crowds(HouseAgent other, Room room, Vector3 place) =>
         other != this && other.CurrentRoom == room && Apart(place, other) < TalkingDistance(Look, other.Look) - Slack;
+
+    /// <summary>
+    /// Whether its way ends nearer than talking distance to someone at a place, also while it stands a moment on the way,
+    /// as a parent does who stops for the avatar: that one has not gone by until it walks elsewhere. Otherwise the avatar
+    /// waiting for it beside the place would set off each time it stops, and turn back each time it walks on.
+    /// </summary>
+    private bool IsBoundFor(Room room, Vector3 place, HouseAgent other) =>
+        CurrentRoom == room
+        && present.Contains(this)
+        && Walker.WayEnd is { } end
+        && Flat(place - end).Length() < TalkingDistance(Look, other.Look) - Slack;
 
     /// <summary>Whether, standing at a place, it would be nearer than talking distance to someone on a straight way.</summary>
     private bool Reaches(Vector3 standing, HouseAgent other, Vector3 from, Vector3 to) =>
