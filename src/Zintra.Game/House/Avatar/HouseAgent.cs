@@ -122,15 +122,16 @@ public abstract class HouseAgent : Spatial
 
     /// <summary>
     /// Standing in the way of someone else who has to come to stand in its room, it steps aside for them, as little as
-    /// it can and out of their way. For each of them it tries once from each place where it comes to stand, so that a
-    /// way barred by others is not planned again at every step.
+    /// it can and out of their way; so it does when it only waits a moment on its way for someone to go by, since it
+    /// then stands as much in theirs, unless it is already stepping aside for them. For each of them it tries once from
+    /// each place where it comes to stand, so that a way barred by others is not planned again at every step.
     /// </summary>
     /// <param name="from">Where they set off for the place in a straight line; without it, only the place counts.</param>
     /// <returns>Whether it sets off.</returns>
     public bool MakeWayFor(HouseAgent other, Room room, Vector3 place, Vector3? from = null)
     {
         if (
-            Walker.IsWalking
+            Walker.IsWalking && (!Walker.GivesWay || steppedAside?.For == other)
             || KeepsItsPlace
             || steppedAside == (WorldPosition, other)
             || !StandsInTheWayOf(other, room, from ?? place, place)
