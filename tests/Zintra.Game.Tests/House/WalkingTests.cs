@@ -166,19 +166,29 @@ public class WalkingTests
 
     /// <summary>
     /// Mama stands on her roam between the range and a dining chair, where the kitchen leaves Papa no other way to the
-    /// elevator: she steps aside for him, and he never walks through her.
+    /// elevator: she steps aside for him, and he never walks through her. Coming the other way through the gap as he
+    /// sets off, she waits for him to go first and steps out of his way, rather than stand in it until her wait is over.
     /// </summary>
     [Theory]
-    [InlineData(1.5f, 2.4f, -2f, 0.5f)]
-    [InlineData(2.5f, 2.2f, -2f, 0.5f)]
-    [InlineData(1f, 2f, -3f, 2f)]
-    public void A_parent_standing_in_the_only_way_steps_aside_for_the_other(float x, float z, float papaX, float papaZ)
+    [InlineData(1.5f, 2.4f, -2f, 0.5f, false)]
+    [InlineData(2.5f, 2.2f, -2f, 0.5f, false)]
+    [InlineData(1f, 2f, -3f, 2f, false)]
+    [InlineData(4f, 4f, -2f, 0.5f, true)]
+    public void A_parent_standing_in_the_only_way_steps_aside_for_the_other(
+        float x,
+        float z,
+        float papaX,
+        float papaZ,
+        bool comesAtHim
+    )
     {
         using var game = Driver.NewGame();
         var (mama, kitchen) = (HouseResidentManager.Inst.Residents[1], Selector.Rooms[1]);
         mama.SetupAgentForRoom(kitchen, new(x, 0, z), newPos: true);
         Papa.SetupAgentForRoom(kitchen, new(papaX, 0, papaZ), newPos: true);
         Papa.StartFloorChange();
+        if (comesAtHim)
+            mama.SetNavigationPosition(new(papaX, 0, papaZ));
 
         var (stems, closest) = (Stems(Papa) + Stems(mama), float.MaxValue);
         for (var step = 0; step < 6 * Time.StepsPerSecond && Papa.CurrentRoom == kitchen; step++)
@@ -191,6 +201,31 @@ public class WalkingTests
             Apart(Papa.WorldPosition, kitchen.Elevator!.WorldPosition) < 1.5f,
             $"Papa stopped at {Papa.WorldPosition}."
         );
+    }
+
+    /// <summary>
+    /// Mama stands on her roam beside the elevator as Papa heads for it: she steps aside for him, and where her way aside
+    /// meets his and she waits for him a moment, she is not sent aside afresh at every step, walking on a stride each time.
+    /// </summary>
+    [Fact]
+    public void A_parent_stepping_aside_for_the_other_is_not_sent_aside_again_while_she_waits_for_him()
+    {
+        using var game = Driver.NewGame();
+        var (mama, living) = (HouseResidentManager.Inst.Residents[1], Selector.Rooms[0]);
+        game.StepTo(new(-6, 0, -3));
+        mama.SetupAgentForRoom(living, new(6.6f, 0, 2.1f), newPos: true);
+        Papa.SetupAgentForRoom(living, new(1.23f, 0, 3.13f), newPos: true);
+        Papa.StartFloorChange();
+
+        var (turns, bound) = (0, mama.StandingPlace);
+        for (var step = 0; step < 10 * Time.StepsPerSecond && Papa.CurrentRoom == living; step++)
+        {
+            game.Step();
+            if (!Standing(mama) && Apart(mama.StandingPlace, bound) > 0.01f)
+                turns++;
+            bound = mama.StandingPlace;
+        }
+        Assert.True(turns <= 3, $"Mama set off afresh {turns} times.");
     }
 
     /// <summary>
@@ -500,6 +535,39 @@ public class WalkingTests
                 PlayerTapMovement.Inst.SetNewTargetPos(new(step % Time.StepsPerSecond < 60 ? 5 : -5, 0, 3));
             game.Step();
         }
+    }
+
+    /// <summary>
+    /// The avatar is sent near where Papa is on his way to stand, and waits beside Papa's way's end. Coming near, he has
+    /// Papa stop to face him, and Papa walks on as he steps back: the avatar waits where he is until Papa has gone by,
+    /// rather than set off each time Papa stops and turn back each time he walks on. He gets there in the end.
+    /// </summary>
+    [Fact]
+    public void Sent_near_where_Papa_is_going_the_avatar_waits_for_him_without_turning_back_and_forth()
+    {
+        using var game = Driver.NewGame();
+        var living = Selector.Rooms[0];
+        HouseResidentManager.Inst.Residents[1].SetupAgentForRoom(Selector.Rooms[1], default, true);
+        game.StepTo(new(-2, 0, 1));
+        Papa.SetupAgentForRoom(living, new(0, 0, -3.7f), newPos: true);
+        Papa.SetNavigationPosition(new(-4.6f, 0, -4.55f));
+        game.Step();
+        var sentTo = new Vector3(-4.5f, 0, -2.7f);
+        PlayerTapMovement.Inst.SetNewTargetPos(sentTo);
+
+        var (aims, bound) = (0, Avatar.Agent.Destination);
+        for (var step = 0; Apart(Avatar.WorldPosition, sentTo) > 0.3f; step++)
+        {
+            Assert.True(
+                step < 60 * Time.StepsPerSecond,
+                $"He stands at {Avatar.WorldPosition}, Papa at {Papa.WorldPosition}."
+            );
+            game.Step();
+            if (Avatar.Agent.Destination is { } goal && goal != bound)
+                (aims, bound) = (aims + 1, goal);
+        }
+        // Once beside Papa, and once on again.
+        Assert.True(aims <= 2, $"He set off {aims} times afresh.");
     }
 
     /// <summary>

@@ -98,6 +98,9 @@ public sealed class NavAgent : Node
     /// </summary>
     public bool Waits => waits && IsWalking;
 
+    /// <summary>Whether it waits for someone to go by on a way it has yet to walk, not at the end of one that ended short.</summary>
+    public bool GivesWay => Waits && !stoppedShort;
+
     /// <summary>How fast it walks, and whither, just now.</summary>
     public Vector3 Velocity => IsWalking && !Waits ? Heading : Vector3.Zero;
 

@@ -41,7 +41,7 @@ public abstract class HouseAgent : Spatial
 
     // Where the player last sent it, and that place again while someone on their way there has it wait beside them.
     private Vector3? sentTo;
-    private Vector3? waitingToGo;
+    private (Vector3 Place, HouseAgent For)? waitingToGo;
     private HouseAgent? partner;
     private Vector3 partnerSeenAt;
 
@@ -122,15 +122,16 @@ public abstract class HouseAgent : Spatial
 
     /// <summary>
     /// Standing in the way of someone else who has to come to stand in its room, it steps aside for them, as little as
-    /// it can and out of their way. For each of them it tries once from each place where it comes to stand, so that a
-    /// way barred by others is not planned again at every step.
+    /// it can and out of their way; so it does when it only waits a moment on its way for someone to go by, since it
+    /// then stands as much in theirs, unless it is already stepping aside for them. For each of them it tries once from
+    /// each place where it comes to stand, so that a way barred by others is not planned again at every step.
     /// </summary>
     /// <param name="from">Where they set off for the place in a straight line; without it, only the place counts.</param>
     /// <returns>Whether it sets off.</returns>
     public bool MakeWayFor(HouseAgent other, Room room, Vector3 place, Vector3? from = null)
     {
         if (
-            Walker.IsWalking
+            Walker.IsWalking && (!Walker.GivesWay || steppedAside?.For == other)
             || KeepsItsPlace
             || steppedAside == (WorldPosition, other)
             || !StandsInTheWayOf(other, room, from ?? place, place)
@@ -215,12 +216,17 @@ public abstract class HouseAgent : Spatial
         )
         {
             var inTheWay = GoBeside(end);
-            waitingToGo = goal == sentTo && inTheWay.Walker.IsWalking ? goal : null;
+            waitingToGo = goal == sentTo && inTheWay.Walker.IsWalking ? (goal, inTheWay) : null;
         }
-        else if (waitingToGo is { } place && !Walker.IsWalking && IsClear(place))
+        else if (
+            waitingToGo is { } wait
+            && !Walker.IsWalking
+            && IsClear(wait.Place)
+            && !wait.For.IsBoundFor(CurrentRoom, wait.Place, this)
+        )
         {
             waitingToGo = null;
-            Walker.SetDestination(place);
+            Walker.SetDestination(wait.Place);
         }
         HaveWhoeverStandsInTheWayStepAside();
     }
@@ -285,6 +291,17 @@ public abstract class HouseAgent : Spatial
 
     private bool Crowds(HouseAgent other, Room room, Vector3 place) =>
         other != this && other.CurrentRoom == room && Apart(place, other) < TalkingDistance(Look, other.Look) - Slack;
+
+    /// <summary>
+    /// Whether its way ends nearer than talking distance to someone at a place, also while it stands a moment on the way,
+    /// as a parent does who stops for the avatar: that one has not gone by until it walks elsewhere. Otherwise the avatar
+    /// waiting for it beside the place would set off each time it stops, and turn back each time it walks on.
+    /// </summary>
+    private bool IsBoundFor(Room room, Vector3 place, HouseAgent other) =>
+        CurrentRoom == room
+        && present.Contains(this)
+        && Walker.WayEnd is { } end
+        && Flat(place - end).Length() < TalkingDistance(Look, other.Look) - Slack;
 
     /// <summary>Whether, standing at a place, it would be nearer than talking distance to someone on a straight way.</summary>
     private bool Reaches(Vector3 standing, HouseAgent other, Vector3 from, Vector3 to) =>
